@@ -1,0 +1,12 @@
+namespace Anvilmarch.Game;
+
+/// <summary>A scene service that is also an object of the 3D world.</summary>
+public abstract class QScene3DSingleton<T> : Qel3DBaseObject
+    where T : QScene3DSingleton<T>
+{
+    public static T Ins => SceneSlot<T>.Require();
+
+    public static bool Exists => SceneSlot<T>.Find().IsAlive();
+
+    public static void Release() => SceneSlot<T>.Release();
+}

@@ -1,0 +1,19 @@
+namespace Anvilmarch.Game;
+
+/// <summary>Remembers the one component of a type in the loaded scene.</summary>
+internal static class SceneSlot<T>
+    where T : Component
+{
+    private static readonly RunLocal<T?> Cached = new(() => null);
+
+    public static T Require() => Find() ?? throw new InvalidOperationException($"The scene holds no {typeof(T).Name}.");
+
+    /// <summary>A destroyed component is still given until another takes its place, so that teardown can reach it.</summary>
+    public static T? Find()
+    {
+        var cached = Cached.Value;
+        return cached.IsAlive() ? cached : Cached.Value = Scenes.Find<T>() ?? cached;
+    }
+
+    public static void Release() => Cached.Value = null;
+}
