@@ -1,0 +1,77 @@
+namespace Anvilmarch.Engine;
+
+/// <summary>
+/// Puts every animated node into its clip's pose for as long as a frame is being drawn, and back afterwards, so that
+/// the game behaves alike with and without a window: <c>using (Poses.Strike()) { draw }</c>.
+/// </summary>
+public sealed class Poses : IDisposable
+{
+    private readonly HashSet<ClipPlayer> players = [];
+    private readonly Stack<(SceneObject Node, NodePose Pose)> moved = [];
+    private readonly Stack<(IFadeable Target, float Alpha)> faded = [];
+    private int depth;
+
+    public static Poses Strike()
+    {
+        var poses = World.Current.Service<Poses>();
+        if (poses.depth++ > 0)
+            return poses;
+
+        foreach (var player in poses.players)
+        {
+            if (player.Object.ActiveInHierarchy)
+                player.Pose(poses);
+        }
+
+        return poses;
+    }
+
+    public void Dispose()
+    {
+        if (--depth > 0)
+            return;
+
+        while (moved.TryPop(out var entry))
+            entry.Node.Pose = entry.Pose;
+        while (faded.TryPop(out var entry))
+            entry.Target.Alpha = entry.Alpha;
+    }
+
+    internal void Add(ClipPlayer player) => players.Add(player);
+
+    internal void Remove(ClipPlayer player) => players.Remove(player);
+
+    internal void Shift(SceneObject node, ClipChannel channel, Vector3 value, float weight)
+    {
+        if (channel == ClipChannel.Alpha)
+        {
+            Fade(node.Get<IFadeable>(), float.Lerp(1, value.X, weight));
+            return;
+        }
+
+        var pose = node.Pose;
+        moved.Push((node, pose));
+        node.Pose = channel switch
+        {
+            ClipChannel.Position => pose with { Position = pose.Position + value * weight },
+            ClipChannel.Rotation => pose with { Rotation = pose.Rotation * Turn(value * weight) },
+            ClipChannel.Scale => pose with { Scale = pose.Scale * Vector3.Lerp(Vector3.One, value, weight) },
+            _ => pose,
+        };
+    }
+
+    private static Quaternion Turn(Vector3 degrees)
+    {
+        var radians = Vector3.DegreesToRadians(degrees);
+        return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
+    }
+
+    private void Fade(IFadeable? target, float factor)
+    {
+        if (target == null)
+            return;
+
+        faded.Push((target, target.Alpha));
+        target.Alpha *= factor;
+    }
+}

@@ -1,0 +1,105 @@
+namespace Anvilmarch.Engine;
+
+/// <summary>The walkable ground: the union of the areas, less the obstacles.</summary>
+internal sealed class WalkMap(GroundRect[] areas, GroundRect[] obstacles)
+{
+    /// <summary>How far turning points and corrected positions keep from an edge.</summary>
+    private const float Clearance = 0.05f;
+
+    /// <summary>A point farther than this from every area is in open country, where nothing is in the way.</summary>
+    private const float Reach = 4;
+
+    private const float SeamTolerance = 1e-4f;
+
+    public bool IsWalkable(Vector2 point) => AnyContains(areas, point) && !AnyContains(obstacles, point);
+
+    /// <summary>The nearest walkable point, or the point itself when there is none within reach.</summary>
+    public Vector2 Nearest(Vector2 point)
+    {
+        if (IsWalkable(point))
+            return point;
+
+        var best = (Point: point, Distance: Reach);
+        foreach (var area in areas)
+            Consider(area.Grown(-Clearance).Nearest(point), point, ref best);
+        foreach (var obstacle in obstacles)
+        {
+            if (obstacle.DistanceTo(point) >= best.Distance)
+                continue;
+
+            var rim = obstacle.Grown(Clearance);
+            var inside = rim.Nearest(point);
+            Consider(inside with { X = rim.Min.X }, point, ref best);
+            Consider(inside with { X = rim.Max.X }, point, ref best);
+            Consider(inside with { Y = rim.Min.Y }, point, ref best);
+            Consider(inside with { Y = rim.Max.Y }, point, ref best);
+        }
+
+        return best.Point;
+    }
+
+    public bool IsClear(Vector2 from, Vector2 to)
+    {
+        foreach (var obstacle in obstacles)
+        {
+            if (obstacle.Cuts(from, to, out _, out _))
+                return false;
+        }
+
+        return StaysOnAreas(from, to);
+    }
+
+    /// <summary>Every point at which a shortest path can turn: outside obstacles' corners, and where two areas' edges meet.</summary>
+    public Vector2[] TurningPoints()
+    {
+        var points = obstacles.SelectMany(obstacle => obstacle.Grown(Clearance).Corners()).ToList();
+        for (var i = 0; i < areas.Length; i++)
+        {
+            for (var j = 0; j < i; j++)
+            {
+                var shared = new GroundRect(Vector2.Max(areas[i].Min, areas[j].Min), Vector2.Min(areas[i].Max, areas[j].Max));
+                if (shared.Size is { X: >= 0, Y: >= 0 })
+                    points.AddRange(shared.Grown(-Clearance).Corners());
+            }
+        }
+
+        return [.. points.Distinct().Where(IsWalkable)];
+    }
+
+    private static bool AnyContains(GroundRect[] rects, Vector2 point)
+    {
+        foreach (var rect in rects)
+        {
+            if (rect.Contains(point))
+                return true;
+        }
+
+        return false;
+    }
+
+    private void Consider(Vector2 candidate, Vector2 point, ref (Vector2 Point, float Distance) best)
+    {
+        var distance = Vector2.Distance(candidate, point);
+        if (distance < best.Distance && IsWalkable(candidate))
+            best = (candidate, distance);
+    }
+
+    private bool StaysOnAreas(Vector2 from, Vector2 to)
+    {
+        var covered = 0f;
+        while (covered < 1 - SeamTolerance)
+        {
+            var before = covered;
+            foreach (var area in areas)
+            {
+                if (area.Cuts(from, to, out var enter, out var leave) && enter <= covered + SeamTolerance)
+                    covered = MathF.Max(covered, leave);
+            }
+
+            if (covered == before)
+                return false;
+        }
+
+        return true;
+    }
+}
