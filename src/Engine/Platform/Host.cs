@@ -15,6 +15,8 @@ public sealed class Host
 
     public Action<LogLine> Console { get; init; } = line => System.Console.WriteLine(line.PlainText);
 
+    public ITextShaper Text { get; init; } = new FixedPitchShaper();
+
     public IAudioOutput? Audio { get; init; }
 
     /// <summary>The folder of the files that are shipped beside the program.</summary>
