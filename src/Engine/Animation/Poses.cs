@@ -7,7 +7,7 @@ namespace Anvilmarch.Engine;
 public sealed class Poses : IDisposable
 {
     private readonly HashSet<ClipPlayer> players = [];
-    private readonly Stack<(SceneObject Node, NodePose Pose)> moved = [];
+    private readonly Stack<(SceneObject Node, (Vector3, Quaternion, Vector3) Pose)> moved = [];
     private readonly Stack<(IFadeable Target, float Alpha)> faded = [];
     private int depth;
 
@@ -54,16 +54,10 @@ public sealed class Poses : IDisposable
         node.Pose = channel switch
         {
             ClipChannel.Position => pose with { Position = pose.Position + value * weight },
-            ClipChannel.Rotation => pose with { Rotation = pose.Rotation * Turn(value * weight) },
+            ClipChannel.Rotation => pose with { Rotation = pose.Rotation * Rotations.Euler(value * weight) },
             ClipChannel.Scale => pose with { Scale = pose.Scale * Vector3.Lerp(Vector3.One, value, weight) },
             _ => pose,
         };
-    }
-
-    private static Quaternion Turn(Vector3 degrees)
-    {
-        var radians = Vector3.DegreesToRadians(degrees);
-        return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
     }
 
     private void Fade(IFadeable? target, float factor)

@@ -1,7 +1,7 @@
 namespace Anvilmarch.Engine;
 
 /// <summary>Shows a mesh at its object.</summary>
-public sealed class MeshView : Component, IFadeable
+public sealed class MeshView : Visual, IFadeable
 {
     public MeshData? Mesh { get; set; }
 

@@ -1,7 +1,7 @@
 namespace Anvilmarch.Engine;
 
 /// <summary>Land that never moves, in world space. It is built when first drawn, so a run without a window never pays for it.</summary>
-public sealed class SceneryView(Func<IReadOnlyList<SceneryPatch>> build) : Component
+public sealed class SceneryView(Func<IReadOnlyList<SceneryPatch>> build) : Visual
 {
     private IReadOnlyList<SceneryPatch>? patches;
 

@@ -1,7 +1,7 @@
 namespace Anvilmarch.Engine;
 
 /// <summary>A label that stands in the 3D scene, centred on its object and turned to the camera.</summary>
-public sealed class WorldText : Component
+public sealed class WorldText : Visual
 {
     public string Text { get; set; } = "";
 

@@ -8,12 +8,12 @@ public abstract class GroundMarker : Component
 
     public Vector3 Center { get; set; }
 
-    public GroundRect Rect
+    public Box2 Rect
     {
         get
         {
             var half = new Vector3(Size.X, 0, Size.Y) / 2;
-            return GroundRect.Under(new Box3(Center - half, Center + half).Transformed(Object.WorldMatrix));
+            return new Box3(Center - half, Center + half).Transformed(Object.WorldMatrix).Footprint();
         }
     }
 

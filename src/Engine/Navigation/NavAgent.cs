@@ -50,7 +50,7 @@ public sealed class NavAgent : Component
 
     internal bool IsInCrowd => AvoidsOthers && StoppingDistance > ExactStop;
 
-    private Vector2 Here => GroundRect.Flatten(Object.Position);
+    private Vector2 Here => Object.Position.XZ();
 
     public void SetDestination(Vector3 destination) => Destination = destination;
 
@@ -73,7 +73,7 @@ public sealed class NavAgent : Component
             return;
 
         var position = Object.Position;
-        var from = GroundRect.Flatten(position);
+        var from = position.XZ();
         if (DistanceLeft(from) <= MathF.Max(StoppingDistance, 1e-4f))
             return;
 
@@ -111,7 +111,7 @@ public sealed class NavAgent : Component
 
     private void Plan()
     {
-        goal = navigation.Map.Nearest(GroundRect.Flatten(Destination));
+        goal = navigation.Map.Nearest(Destination.XZ());
         turns = navigation.Finder.TurnsBetween(navigation.Map.Nearest(Here), goal);
         nextTurn = 0;
         HasPath = true;
@@ -153,7 +153,7 @@ public sealed class NavAgent : Component
         if (direction.LengthSquared() < 1e-10f)
             return;
 
-        var forward = GroundRect.Flatten(Object.Forward);
+        var forward = Object.Forward.XZ();
         if (Vector2.Dot(forward, Vector2.Normalize(direction)) > 0.9999f)
             return;
 

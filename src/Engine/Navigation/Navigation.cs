@@ -14,11 +14,13 @@ public sealed class Navigation : IWorldSystem
     private WalkMap? map;
     private PathFinder? finder;
 
+    public StepPhase Phase => StepPhase.Movement;
+
     internal WalkMap Map => map ??= new WalkMap(RectsOf<WalkArea>(), RectsOf<WalkObstacle>());
 
     internal PathFinder Finder => finder ??= new PathFinder(Map);
 
-    public bool IsWalkable(Vector3 point) => Map.IsWalkable(GroundRect.Flatten(point));
+    public bool IsWalkable(Vector3 point) => Map.IsWalkable(point.XZ());
 
     public void Step()
     {
@@ -28,7 +30,7 @@ public sealed class Navigation : IWorldSystem
         {
             agent.Walk(delta);
             if (agent.IsInCrowd)
-                crowd.Add((agent, GroundRect.Flatten(agent.Object.Position), agent.Radius));
+                crowd.Add((agent, agent.Object.Position.XZ(), agent.Radius));
         }
 
         for (var i = 1; i < crowd.Count; i++)
@@ -51,7 +53,7 @@ public sealed class Navigation : IWorldSystem
         (map, finder) = (null, null);
     }
 
-    private GroundRect[] RectsOf<T>() where T : GroundMarker => [.. markers.OfType<T>().Select(marker => marker.Rect)];
+    private Box2[] RectsOf<T>() where T : GroundMarker => [.. markers.OfType<T>().Select(marker => marker.Rect)];
 
     private void SeparateFromEarlier(int index)
     {

@@ -1,7 +1,7 @@
 namespace Anvilmarch.Engine;
 
 /// <summary>The walkable ground: the union of the areas, less the obstacles.</summary>
-internal sealed class WalkMap(GroundRect[] areas, GroundRect[] obstacles)
+internal sealed class WalkMap(Box2[] areas, Box2[] obstacles)
 {
     /// <summary>How far turning points and corrected positions keep from an edge.</summary>
     private const float Clearance = 0.05f;
@@ -57,7 +57,7 @@ internal sealed class WalkMap(GroundRect[] areas, GroundRect[] obstacles)
         {
             for (var j = 0; j < i; j++)
             {
-                var shared = new GroundRect(Vector2.Max(areas[i].Min, areas[j].Min), Vector2.Min(areas[i].Max, areas[j].Max));
+                var shared = new Box2(Vector2.Max(areas[i].Min, areas[j].Min), Vector2.Min(areas[i].Max, areas[j].Max));
                 if (shared.Size is { X: >= 0, Y: >= 0 })
                     points.AddRange(shared.Grown(-Clearance).Corners());
             }
@@ -66,7 +66,7 @@ internal sealed class WalkMap(GroundRect[] areas, GroundRect[] obstacles)
         return [.. points.Distinct().Where(IsWalkable)];
     }
 
-    private static bool AnyContains(GroundRect[] rects, Vector2 point)
+    private static bool AnyContains(Box2[] rects, Vector2 point)
     {
         foreach (var rect in rects)
         {

@@ -12,8 +12,8 @@ public sealed class CapsuleVolume : Volume
     // The ray meets the capsule if it meets the ball round the point of the spine that it passes closest to.
     protected override float? Meet(Vector3 origin, Vector3 direction)
     {
-        var across = GroundRect.Flatten(direction);
-        var closest = across == Vector2.Zero ? 0 : -Vector2.Dot(GroundRect.Flatten(origin), across) / across.LengthSquared();
+        var across = direction.XZ();
+        var closest = across == Vector2.Zero ? 0 : -Vector2.Dot(origin.XZ(), across) / across.LengthSquared();
         var spine = HalfSize.Y - Radius;
         var fromBall = origin - Vector3.UnitY * Math.Clamp(origin.Y + direction.Y * closest, -spine, spine);
 

@@ -7,14 +7,16 @@ public sealed class Physics : IWorldSystem
     private readonly List<Volume> triggers = [];
     private readonly Queue<(Volume Trigger, Volume Visitor)> arrivals = [];
 
+    public StepPhase Phase => StepPhase.Physics;
+
     /// <summary>Every volume on the ray, the farthest first.</summary>
-    public static List<RayHit> RaycastAll(Ray ray)
+    public static List<RayHit> RaycastAll(Ray3 ray)
     {
         var hits = new List<RayHit>();
         foreach (var volume in World.Current.Service<Physics>().volumes)
         {
             if (volume.DistanceAlong(ray) is { } distance)
-                hits.Add(new RayHit(volume, ray.Origin + ray.Direction * distance, distance));
+                hits.Add(new RayHit(volume, ray.At(distance), distance));
         }
 
         return [.. hits.OrderByDescending(hit => hit.Distance)];

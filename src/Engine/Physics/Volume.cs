@@ -18,7 +18,7 @@ public abstract class Volume : Component
     protected abstract Vector3 HalfSize { get; }
 
     /// <summary>How far along the ray it first meets the shape, if it does.</summary>
-    internal float? DistanceAlong(Ray ray)
+    internal float? DistanceAlong(Ray3 ray)
     {
         if (!Matrix4x4.Invert(Object.WorldMatrix, out var toLocal))
             return null;

@@ -82,6 +82,17 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>The local pose, set without telling the rectangle: a clip borrows it for a frame and puts it back exactly.</summary>
+    internal (Vector3 Position, Quaternion Rotation, Vector3 Scale) Pose
+    {
+        get => (localPosition, localRotation, localScale);
+        set
+        {
+            (localPosition, localRotation, localScale) = value;
+            Moved();
+        }
+    }
+
     private (Vector3 Position, Quaternion Rotation, Vector3 Scale) WorldPose
     {
         get => (Position, Rotation, WorldScale);

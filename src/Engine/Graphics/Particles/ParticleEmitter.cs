@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Anvilmarch.Engine;
 
 /// <summary>Throws out particles. Playing and stopping also reach the emitters below it, so an effect is handled by its root.</summary>
-public sealed class ParticleEmitter : Component
+public sealed class ParticleEmitter : Visual
 {
     private float time;
     private float stoppedAt;
@@ -57,11 +57,16 @@ public sealed class ParticleEmitter : Component
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         if (PlayOnEnable)
             Begin();
     }
 
-    protected override void OnDisable() => IsPlaying = false;
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        IsPlaying = false;
+    }
 
     protected override void OnUpdate()
     {

@@ -1,0 +1,10 @@
+namespace Anvilmarch.Content;
+
+/// <summary>What grows on a person's chin.</summary>
+public enum BeardStyle
+{
+    None,
+    Moustache,
+    Full,
+    Long,
+}
