@@ -1,0 +1,10 @@
+namespace Anvilmarch.Game;
+
+/// <summary>What the room panel is opened with.</summary>
+public sealed class FacilityUIData
+{
+    public int roomId;
+
+    /// <summary>The facility whose row is highlighted; 0 for none.</summary>
+    public int facilityId;
+}

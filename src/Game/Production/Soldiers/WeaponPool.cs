@@ -1,0 +1,21 @@
+namespace Anvilmarch.Game;
+
+/// <summary>Takes weapons from the pools that the battle prepares.</summary>
+public static class WeaponPool
+{
+    /// <summary>Euler angles of a weapon that lies flat.</summary>
+    public static readonly Vector3 Lying = new(90, 0, 0);
+
+    public static bool IsReady(int weaponId) => QelEngineObjectPools.Ins.IsSceneObject(WeaponConfig.Require(weaponId).ModelName);
+
+    public static SceneObject Take(int weaponId)
+    {
+        var model = WeaponConfig.Require(weaponId).ModelName;
+        var weapon = QelEngineObjectPools.Ins.PopSceneObject(model)
+            ?? throw new InvalidOperationException($"The pool of weapon {model} has not been made.");
+        weapon.LocalEulerAngles = Lying;
+        weapon.LocalScale = Vector3.One;
+        (weapon.Get<WeaponData>() ?? weapon.Add<WeaponData>()).weaponId = weaponId;
+        return weapon;
+    }
+}
