@@ -12,7 +12,7 @@ public sealed class TableSet
         [
             .. Files(contentDir, "*.table").SelectMany(file => TableReader.Read(file, mistakes)),
             .. Files(contentDir, "*.texts").SelectMany(file => TextsReader.Read(file, mistakes)),
-            .. Implementations.Of<ITableSource>().SelectMany(Computed),
+            .. Discovery.All<ITableSource>(typeof(ITableSource).Assembly).SelectMany(Computed),
         ];
         mistakes.AddRange(all.SelectMany(row => row.Mistakes()));
         rows = all

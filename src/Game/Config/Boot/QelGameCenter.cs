@@ -20,13 +20,13 @@ public sealed class QelGameCenter : QSceneSingleton<QelGameCenter>
 
     protected override void OnWake()
     {
-        Device.TargetFrameRate = FramesPerSecond;
-        Device.KeepScreenOn = true;
+        Device.FrameRate = FramesPerSecond;
+        Device.KeepsScreenAwake = true;
         QelEventSystem.Ins.AddListener(Q_QelConfigInitIsDone, () => QelSoundManager.Ins.InitSound(ReadyToStart));
         CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
         QelGameExcel.Ins.InitConfig();
         QelResManager.Ins.InitSpritesAtlas();
-        QelLoading.startTime = (float)Clock.RealTime;
+        QelLoading.startTime = Clock.RealTime;
     }
 
     protected override void OnAppPause(bool pause)

@@ -9,8 +9,8 @@ public sealed class QelLoading : QelUIPanel
     private const float TargetWhileLoading = 0.2f;
     private const int LastChapterWithoutAds = 2;
 
-    private static readonly RunLocal<bool> isUpSDK = new(() => false);
-    private static readonly RunLocal<float> wakeTime = new(() => 0);
+    private static readonly RunLocal<bool> isUpSDK = new();
+    private static readonly RunLocal<double> wakeTime = new();
 
     private UiImage progress = null!;
     private float progressValue = TargetWhileLoading;
@@ -19,11 +19,7 @@ public sealed class QelLoading : QelUIPanel
     private bool _loadByListener;
 
     /// <summary>Real seconds since the process started, when the entry object woke.</summary>
-    public static float startTime
-    {
-        get => wakeTime.Value;
-        set => wakeTime.Value = value;
-    }
+    public static ref double startTime => ref wakeTime.Value;
 
     protected override void QelStep_AutoBind() => progress = Object.Require(BarPath).Require<UiImage>();
 

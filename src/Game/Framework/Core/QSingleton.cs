@@ -4,7 +4,7 @@ namespace Anvilmarch.Game;
 public abstract class QSingleton<T>
     where T : QSingleton<T>, new()
 {
-    private static readonly RunLocal<T?> _ins = new(() => null);
+    private static readonly RunLocal<T?> _ins = new();
 
     public static T Ins => _ins.Value ?? Create();
 

@@ -4,7 +4,7 @@ namespace Anvilmarch.Game;
 internal static class SceneSlot<T>
     where T : Component
 {
-    private static readonly RunLocal<T?> Cached = new(() => null);
+    private static readonly RunLocal<T?> Cached = new();
 
     public static T Require() => Find() ?? throw new InvalidOperationException($"The scene holds no {typeof(T).Name}.");
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json.Serialization;
 
 namespace Anvilmarch.Game;
 
@@ -26,7 +25,6 @@ public sealed class QelNumber
     public QelNumber(QelNumber qelNumber) => Reset(qelNumber);
 
     /// <summary>The suffix alone; null when the table of units does not reach this far.</summary>
-    [JsonIgnore]
     public string? Unit => UnitIndex == 0 ? "" : QelnumDefine.Get(UnitIndex)?.exchange;
 
     public static QelNumber operator +(QelNumber a, QelNumber b) => Copy(a).Add(b.Value, b.UnitIndex);

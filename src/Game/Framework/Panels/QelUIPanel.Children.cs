@@ -33,7 +33,7 @@ public abstract partial class QelUIPanel
             }
 
             Adopt(child, _uiData, _ => _startEndaction?.Invoke(child));
-            if (!childLocalPos.IsNearZero())
+            if (!childLocalPos.IsNear(Vector2.Zero))
                 child.Object.LocalPosition = new Vector3(childLocalPos, 0);
         });
 

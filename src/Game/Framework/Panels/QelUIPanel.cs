@@ -148,9 +148,9 @@ public abstract partial class QelUIPanel : QelOwningComponent, IHoldBindableValu
         QelStep1_BeforeScriptInit();
 
         if (p_needOpenAnimation)
-            AddAnimation(p_openAnimationType ??= typeof(QelUIOpenAnimation));
+            Object.Add(p_openAnimationType ??= typeof(QelUIOpenAnimation));
         if (p_needCloseAnimation)
-            AddAnimation(p_closeAnimationType ??= typeof(QelUICloseAnimation));
+            Object.Add(p_closeAnimationType ??= typeof(QelUICloseAnimation));
         if (Object.Find(BackgroundName) is { } background)
             PrepareBackground(background);
     }
@@ -168,8 +168,6 @@ public abstract partial class QelUIPanel : QelOwningComponent, IHoldBindableValu
             OnClose();
     }
 
-    private void AddAnimation(Type type) => Object.Add((Component)Activator.CreateInstance(type)!);
-
     private void PrepareBackground(SceneObject background)
     {
         background.Get<UiButton>()?.Squashes = false;
@@ -177,7 +175,7 @@ public abstract partial class QelUIPanel : QelOwningComponent, IHoldBindableValu
             return;
 
         image.Color = Rgba.White;
-        QelResManager.Ins.LoadMaterialsAsync("GaussianBlurMat", material => image.Material = material as UiMaterial);
+        QelResManager.Ins.LoadMaterialsAsync("GaussianBlurMat", material => image.Material = material as SurfaceMaterial);
     }
 
     private void DisplayInit()

@@ -14,7 +14,7 @@ public sealed class QSaveManager : QSingleton<QSaveManager>
 
     /// <summary>The stored record, or a new one when none was ever saved.</summary>
     public T Load<T>()
-        where T : QSaveData, new() => World.Current.Host.Saves.Load(typeof(T).Name, new T());
+        where T : QSaveData, new() => SaveStore.Load(typeof(T).Name, new T());
 
     public void Save(QSaveData data)
     {
@@ -54,6 +54,6 @@ public sealed class QSaveManager : QSingleton<QSaveManager>
     {
         var (key, record) = _dataDictionary.GetAt(0);
         _dataDictionary.RemoveAt(0);
-        World.Current.Host.Saves.Save(key, record);
+        SaveStore.Save(key, record);
     }
 }
