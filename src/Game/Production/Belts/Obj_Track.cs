@@ -33,26 +33,20 @@ public sealed class Obj_Track : Qel3DBaseObject
     public override void QUpdate(float dt)
     {
         if (!working)
-        {
             return;
-        }
 
         for (var i = 0; i < trackList.Count; i++)
         {
             trackList[i].LocalPosition += Vector3.UnitX * (dt * UnitsPerSecond * ProductionSpeed.Factor);
             if (trackList[i].LocalPosition.X >= targetX)
-            {
                 ReachEnd(i);
-            }
         }
     }
 
     protected override void OnStartEnd()
     {
         for (var i = 0; i < trackList.Count; i++)
-        {
             dic_goods[i] = null;
-        }
 
         targetX = trackList[^1].LocalPosition.X + 1;
     }

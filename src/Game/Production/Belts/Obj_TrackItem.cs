@@ -47,9 +47,7 @@ public sealed class Obj_TrackItem : Qel3DBaseObject
     public void Advance(int factor)
     {
         if (stopMove)
-        {
             return;
-        }
 
         var position = Object.Position;
         var distance = Vector3.Distance(position, nextPoint);
@@ -67,25 +65,17 @@ public sealed class Obj_TrackItem : Qel3DBaseObject
     private bool IsHeld(SceneObject goods)
     {
         if (myParent.isLastTrack(this))
-        {
             return !myParent.Deliver(goods);
-        }
 
         if (!myParent.isWaitTrack(nextPointIdx))
-        {
             return false;
-        }
 
         var heldAt = myParent.trackCount - 1 - myParent.AddWaitObj(this);
         if (nextPointIdx < heldAt)
-        {
             return false;
-        }
 
         if (nextPointIdx != heldAt || Object.Position != nextPoint)
-        {
             PlaceOn(heldAt);
-        }
 
         return true;
     }

@@ -41,14 +41,10 @@ public sealed class Obj_TrackMgr : Qel3DBaseObject
     public override void ManualInit()
     {
         if (trackPoints.Count == 0)
-        {
             trackPoints.AddRange(Object.GetAllInChildren<Obj_TrackPoint>());
-        }
 
         foreach (var segment in trackPoints)
-        {
             segment.ManualInit();
-        }
 
         Animators = [.. trackParent?.GetAllInChildren<ClipPlayer>() ?? []];
         StartRoutine(SellRateTimeUpdate());
@@ -57,18 +53,14 @@ public sealed class Obj_TrackMgr : Qel3DBaseObject
     public override void QUpdate(float dt)
     {
         if (!isInit)
-        {
             return;
-        }
 
         var factor = ProductionSpeed.Factor;
         RollingTextTime += factor * dt;
         ReleaseSlot(factor * dt);
         trackItems.Sort(NearestEndFirst);
         foreach (var slot in trackItems)
-        {
             slot.Advance(factor);
-        }
 
         obj_WorkerQueue?.QUpdate(dt);
     }
@@ -78,9 +70,7 @@ public sealed class Obj_TrackMgr : Qel3DBaseObject
     {
         var empty = 0;
         foreach (var slot in startWaitList)
-        {
             empty += slot.IsEmpty() ? 1 : 0;
-        }
 
         if (RollingTextTime > BannerGapSeconds && !trackItems.Exists(slot => slot.IsEmpty()))
         {
@@ -94,9 +84,7 @@ public sealed class Obj_TrackMgr : Qel3DBaseObject
     public void PushGoods(List<SceneObject> goods)
     {
         foreach (var piece in goods)
-        {
             PushGoods(piece);
-        }
     }
 
     public void PushGoods(SceneObject goods)
@@ -125,9 +113,7 @@ public sealed class Obj_TrackMgr : Qel3DBaseObject
     {
         var place = waitList.IndexOf(slot);
         if (place >= 0)
-        {
             return place;
-        }
 
         waitList.Add(slot);
         return waitList.Count - 1;
@@ -148,9 +134,7 @@ public sealed class Obj_TrackMgr : Qel3DBaseObject
     public bool Deliver(SceneObject goods)
     {
         if (target_processing != null)
-        {
             return target_processing.TryTake(goods);
-        }
 
         if (target_materialWarehouse != null)
         {
@@ -159,14 +143,10 @@ public sealed class Obj_TrackMgr : Qel3DBaseObject
         }
 
         if (target_trackParent == null)
-        {
             return target_weaponWarehouse?.TryTake(goods) ?? false;
-        }
 
         if (target_trackParent.GetRemainCount() == 0)
-        {
             return false;
-        }
 
         target_trackParent.PushGoods(goods);
         return true;
@@ -176,9 +156,7 @@ public sealed class Obj_TrackMgr : Qel3DBaseObject
     private IEnumerable<Wait> SellRateTimeUpdate()
     {
         while (!trackPoints.TrueForAll(segment => segment.isloadObj))
-        {
             yield return Wait.Seconds(SetUpPollSeconds);
-        }
 
         trackItems.Clear();
         runningTrack.Clear();
@@ -202,9 +180,7 @@ public sealed class Obj_TrackMgr : Qel3DBaseObject
     private void ReleaseSlot(float elapsed)
     {
         if (startWaitList.Count == 0)
-        {
             return;
-        }
 
         startWaitTime += elapsed;
         if (startWaitTime > ReleaseSeconds)

@@ -21,9 +21,7 @@ public sealed class Obj_TrackPoint : Qel3DBaseObject
     public override void ManualInit()
     {
         if (isInit)
-        {
             return;
-        }
 
         isInit = true;
         if (!isCalculate)
@@ -35,9 +33,7 @@ public sealed class Obj_TrackPoint : Qel3DBaseObject
         QelResManager.Ins.Load3DPrefabOrigin(Obj_TrackItem.TemplateName, template =>
         {
             if (this.IsAlive())
-            {
                 Adopt([headTrackItem, .. MakeInnerSlots(template), trailingTrackItem]);
-            }
         });
     }
 

@@ -5,17 +5,14 @@ namespace Anvilmarch.Game;
 /// <summary>Keeps the facility levels, the only part of the factory that is saved.</summary>
 public sealed class FacilityModel : QelModel
 {
-    private const long LevelsPerFacility = 10000;
     private const int WeakestLevelBound = 999;
 
     public Save_FacilityData facilityData = null!;
 
     private Dictionary<int, RoomData> Rooms => facilityData.dic_room ??= [];
 
-    public static long RowId(int facilityId, int level) => facilityId * LevelsPerFacility + level;
-
     /// <summary>The facility at a level, and the price and gates of reaching it; null past its top level.</summary>
-    public static FacilityUpgrade? Row(int facilityId, int level) => FacilityUpgrade.Get(RowId(facilityId, level));
+    public static FacilityUpgrade? Row(int facilityId, int level) => FacilityUpgrade.Get(FacilityUpgrade.KeyOf(facilityId, level));
 
     /// <summary>The index of the last threshold that the level has reached; -1 below the first.</summary>
     public static int StageAt(FacilityDefine facility, int level) =>
@@ -37,9 +34,7 @@ public sealed class FacilityModel : QelModel
 
         DropUnknown(Rooms, id => RoomDefine.Get(id) != null, "删除多余的数据facilityData.dic_room->");
         foreach (var room in Rooms.Values)
-        {
             DropUnknown(room.dic_facility, id => FacilityDefine.Get(id) != null, "删除多余的数据roomData.dic_facility->");
-        }
     }
 
     public int GetFacilityLevel(int roomId, int facilityId) =>
@@ -72,9 +67,7 @@ public sealed class FacilityModel : QelModel
         {
             var weaponAndLevel = entry.Split(':');
             if (level < int.Parse(weaponAndLevel[1], CultureInfo.InvariantCulture))
-            {
                 break;
-            }
 
             weaponId = int.Parse(weaponAndLevel[0], CultureInfo.InvariantCulture);
         }
@@ -86,9 +79,7 @@ public sealed class FacilityModel : QelModel
     {
         var line = MainManager.Ins.productionMgr.GetProductionByType((ProductType)RoomDefine.Require(roomId).roomType);
         if (line?.Rooms.FirstOrDefault(room => room.RoomId == roomId) is not { } found)
-        {
             return QelNumber.Zero;
-        }
 
         var attributes = new AttributeBase();
         attributes.Add(Models.Get<MapSkillModel>().GetAttribute());
@@ -102,9 +93,7 @@ public sealed class FacilityModel : QelModel
         foreach (var (facilityId, facility) in Rooms.Values.SelectMany(room => room.dic_facility))
         {
             if (Row(facilityId, facility.level + 1) != null)
-            {
                 facility.level++;
-            }
         }
 
         QSaveManager.Ins.Save(facilityData);

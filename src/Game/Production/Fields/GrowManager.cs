@@ -20,9 +20,7 @@ public sealed class GrowManager : Qel3DBaseObject
     public void InitAllGrows()
     {
         foreach (var node in Object.GetAllInChildren<Obj_Grow>())
-        {
             GetGrowListByProduct(node.pType)?.Add(node);
-        }
     }
 
     /// <summary>The first ripe node that nobody has reserved.</summary>
@@ -30,9 +28,7 @@ public sealed class GrowManager : Qel3DBaseObject
     {
         var node = GetGrowListByProduct(pType)?.Find(candidate => candidate.CanCollect());
         if (node == null)
-        {
             Qel.Log("找不到可采集的目标", pType);
-        }
 
         return node;
     }
@@ -63,9 +59,7 @@ public sealed class GrowManager : Qel3DBaseObject
             _ => null,
         };
         if (target != null)
-        {
             QelCameraController.Ins.SetTarget(target.Object, true);
-        }
     }
 
     /// <summary>Gives a new worker a body at a position, and ticks it from now on.</summary>
@@ -84,9 +78,7 @@ public sealed class GrowManager : Qel3DBaseObject
         Ripen(grows_wood, dt);
         Ripen(grows_gem, dt);
         foreach (var worker in qel_workers)
-        {
             worker.QUpdate(dt);
-        }
     }
 
     protected override void OnStartEnd()
@@ -101,8 +93,6 @@ public sealed class GrowManager : Qel3DBaseObject
     private static void Ripen(List<Obj_Grow> nodes, float dt)
     {
         foreach (var node in nodes)
-        {
             node.QUpdate(dt);
-        }
     }
 }

@@ -51,15 +51,11 @@ public sealed class Obj_Grow : Qel3DBaseObject
     public override void QUpdate(float dt)
     {
         if (output)
-        {
             return;
-        }
 
         curMatureTime += ProductionSpeed.Factor * dt;
         if (matureTime <= curMatureTime)
-        {
             DoOutput();
-        }
     }
 
     protected override void OnStartEnd() => DoOutput();

@@ -13,9 +13,7 @@ public sealed class Obj_Harvester : Qel3DBaseObject
     public void UpdateMovePos()
     {
         if (moveIndex >= 0)
-        {
             posList[moveIndex].Get<Obj_HarvesterPos>()?.PlayEffect();
-        }
 
         moveIndex = (moveIndex + 1) % posList.Count;
         moveObj.MoveToPos(posList[moveIndex].Position, UpdateMovePos);

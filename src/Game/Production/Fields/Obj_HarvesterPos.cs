@@ -8,8 +8,6 @@ public sealed class Obj_HarvesterPos : Component
     public void PlayEffect()
     {
         foreach (var animator in AnimatorList)
-        {
             animator.Play("grow");
-        }
     }
 }

@@ -59,9 +59,7 @@ public sealed class QelObjPrefab : QSceneSingleton<QelObjPrefab>
     public void RecycleProductObj(ProductType type, SceneObject goods)
     {
         if (PoolOf(type) is { } pool)
-        {
             RecycleProductObj(pool, goods);
-        }
     }
 
     public void RecycleProductObj(string name, SceneObject pooled) => Pools.PushSceneObject(name, pooled);

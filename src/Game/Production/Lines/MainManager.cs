@@ -29,16 +29,12 @@ public sealed class MainManager : QScene3DSingleton<MainManager>
     public override void QUpdate(float dt)
     {
         if (isShop)
-        {
             return;
-        }
 
         growMgr.QUpdate(dt);
         productionMgr.QUpdate(dt);
         for (var i = 0; i < soldiers.Count; i++)
-        {
             soldiers[i].QUpdate(dt);
-        }
     }
 
     protected override void OnScriptInit()
@@ -59,9 +55,7 @@ public sealed class MainManager : QScene3DSingleton<MainManager>
     protected override void OnStartDestroy()
     {
         if (QelGameTimer.Exists)
-        {
             QelGameTimer.Ins.UnRegisterCallback(QUpdate);
-        }
 
         base.OnStartDestroy();
     }

@@ -64,40 +64,28 @@ public sealed class Obj_Production : Qel3DBaseObject
     public void SetLocked(bool isOpen)
     {
         foreach (var marker in lockObjs_lev)
-        {
             marker.SetActive(!isOpen);
-        }
 
         if (isOpen)
-        {
             return;
-        }
 
         foreach (var caption in unlockLev)
-        {
             caption.Text = Localised.Text("ROOM_UNLOCK", open_Chapter).Replace(@"\r\n", "\r\n");
-        }
     }
 
     public void UpdateRoomLevel(int roomId, int facilityId, int level)
     {
         if (workFacilityId == 0 || workFacilityId == facilityId)
-        {
             UpdateProducerCount();
-        }
     }
 
     public void UpdateProducerCount()
     {
         if (!IsChapterReached)
-        {
             return;
-        }
 
         if (workFacilityId == 0)
-        {
             (workRoomId, workFacilityId) = FindStationFacility(FacilityType.collect);
-        }
 
         var crew = Crew.Of(workRoomId, workFacilityId);
         UpdateWorkerCount(crew.Size, crew.Seconds, crew.Load);
@@ -107,44 +95,32 @@ public sealed class Obj_Production : Qel3DBaseObject
     public void UpdateWorkerCount(int count, int carryTime, int carryNum)
     {
         if (closeWorker)
-        {
             return;
-        }
 
         if (workerList.Count < count)
         {
             Hauler.LoadBody(this, body =>
             {
                 while (workerList.Count < count)
-                {
                     HireCollector(body).SetLoad(carryTime, carryNum);
-                }
             });
         }
 
         foreach (var worker in workerList)
-        {
             worker.Require<Worker_Collect>().SetLoad(carryTime, carryNum);
-        }
     }
 
     public void UpdateProductionCount(int count)
     {
         if (!closeWorker)
-        {
             return;
-        }
 
         var running = Math.Min(count, list_plant_production.Count);
         for (var i = 0; i < list_plant_production.Count; i++)
-        {
             list_plant_production[i].Object.SetActive(i < running);
-        }
 
         foreach (var child in plantProductionSpecialNode?.Children ?? [])
-        {
             child.SetActive(child.Name == $"{running}");
-        }
     }
 
     public void PushProduct(List<SceneObject> goods) => list_obj_track[0].PushGoods(goods);
@@ -155,15 +131,11 @@ public sealed class Obj_Production : Qel3DBaseObject
     {
         _curAttrbute.Reset();
         foreach (var room in Rooms)
-        {
             _curAttrbute.Add(room.CurAttrbute);
-        }
 
         var power = _curAttrbute.GetFightPower(false);
         if (power != oldPower)
-        {
             QelEventSystem.Ins.DelayTriggerEvent(Q_FightAttributeChange);
-        }
 
         oldPower = power;
     }
@@ -181,9 +153,7 @@ public sealed class Obj_Production : Qel3DBaseObject
             foreach (var facility in room.Facilities.Where(facility => facility.FacilityType == FacilityType.attribute))
             {
                 if (type is HealthCount or AttackCount && room.CurrentRow(facility) is { } row)
-                {
                     sum += type == HealthCount ? row.HP : row.ATK;
-                }
             }
         }
 
@@ -196,29 +166,21 @@ public sealed class Obj_Production : Qel3DBaseObject
     public override void QUpdate(float dt)
     {
         if (!IsOpen)
-        {
             return;
-        }
 
         if (closeWorker)
         {
             foreach (var machine in list_plant_production)
-            {
                 machine.QUpdate(dt);
-            }
 
             plant_materia_warehouse?.QUpdate(dt);
         }
 
         foreach (var belt in list_obj_track)
-        {
             belt.QUpdate(dt);
-        }
 
         foreach (var station in list_obj_process)
-        {
             station.QUpdate(dt);
-        }
 
         obj_barracks?.QUpdate(dt);
         obj_weapon_warehouse?.QUpdate(dt);
@@ -229,9 +191,7 @@ public sealed class Obj_Production : Qel3DBaseObject
     protected override void OnStartEnd()
     {
         foreach (var belt in list_obj_track)
-        {
             belt.ManualInit();
-        }
 
         AddListener<int, int, int>(Q_FacilityLevelUp, UpdateRoomLevel);
         UpdateProducerCount();
@@ -262,9 +222,7 @@ public sealed class Obj_Production : Qel3DBaseObject
     protected override void OnStartDestroy()
     {
         foreach (var worker in workerList)
-        {
             worker.Destroy();
-        }
 
         workerList.Clear();
     }
@@ -272,9 +230,7 @@ public sealed class Obj_Production : Qel3DBaseObject
     private void ShowCrewAndDecoration(bool show)
     {
         foreach (var worker in workerList)
-        {
             worker.OrNull()?.SetActive(show);
-        }
 
         build_Object.OrNull()?.SetActive(show);
     }

@@ -13,9 +13,7 @@ public sealed class ProductionManager : Qel3DBaseObject
         foreach (var line in list_production)
         {
             if (line.pType == type)
-            {
                 return line;
-            }
         }
 
         return null;
@@ -56,9 +54,7 @@ public sealed class ProductionManager : Qel3DBaseObject
     {
         var attributes = new AttributeBase();
         foreach (var line in list_production.Where(line => line.IsOpen))
-        {
             attributes.Add(line.CurAttrbute);
-        }
 
         return attributes;
     }
@@ -66,9 +62,7 @@ public sealed class ProductionManager : Qel3DBaseObject
     public override void QUpdate(float dt)
     {
         foreach (var line in list_production)
-        {
             line.QUpdate(dt);
-        }
     }
 
     protected override void OnStartEnd()

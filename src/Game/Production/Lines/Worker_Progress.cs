@@ -23,9 +23,7 @@ public sealed class Worker_Progress : Qel3DUIBase
         QelResManager.Ins.LoadUIPrefabOrigin(TemplateName, template =>
         {
             if (!owner.IsAlive())
-            {
                 return;
-            }
 
             var ring = template.Instantiate().Require<Worker_Progress>();
             ring.AddThisToMainUIPanel();
@@ -53,9 +51,7 @@ public sealed class Worker_Progress : Qel3DUIBase
     {
         curProgress += Clock.DeltaTime * ProductionSpeed.Factor;
         if (progressValue == 0)
-        {
             return;
-        }
 
         progress.FillAmount = curProgress / progressValue;
         if (curProgress >= progressValue)

@@ -1,7 +1,7 @@
 namespace Anvilmarch.Game;
 
 /// <summary>What the room panel is opened with.</summary>
-public sealed class FacilityUIData
+public sealed class FacilityUIData : QelUIPanel.IQelUIData
 {
     public int roomId;
 

@@ -25,8 +25,8 @@ public sealed class FacilityUpGradeManagerItem : QelUIPanel
         }
 
         var looks = ManagerDefine.Require(managerId);
-        lbl_mgrLev.Text = $"Lv.{manager.Level}";
-        img_unlock.SetActive(!manager.IsActive);
+        lbl_mgrLev.Text = $"Lv.{manager.Lev}";
+        img_unlock.SetActive(!manager.isActive);
         img_card_figure02.SetSprite(looks.Icon);
         img_9_swordmanback03.SetSprite(looks.ImgBg);
     }
@@ -39,10 +39,12 @@ public sealed class FacilityUpGradeManagerItem : QelUIPanel
         img_unlock = Node("img_unlock");
     }
 
-    protected override void QelStep1_BeforeScriptInit()
+    protected override void QelStep1_BeforeScriptInit() => WithoutAnimations();
+
+    protected override void QelStep2_AllDone(IQelUIData? data)
     {
-        p_needOpenAnimation = false;
-        p_needCloseAnimation = false;
+        if (_roomID != 0)
+            UpdateManager();
     }
 
     private void ShowCamp()

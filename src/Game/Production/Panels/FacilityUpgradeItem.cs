@@ -41,7 +41,7 @@ public sealed class FacilityUpgradeItem : QelUIPanel
         roomId = _roomId;
         facilityId = _facilityId;
         var facility = FacilityDefine.Require(facilityId);
-        var current = FacilityUpgrade.Require(FacilityModel.RowId(facilityId, Level));
+        var current = FacilityUpgrade.Require(FacilityUpgrade.KeyOf(facilityId, Level));
         img_icon.SetSprite(facility.Icon);
         if (NextRow is { } next)
         {
@@ -74,9 +74,7 @@ public sealed class FacilityUpgradeItem : QelUIPanel
     public void Btn_Upgrade()
     {
         if (NextRow is not { } next)
-        {
             return;
-        }
 
         if (ClosedGate(next) is { } reason)
         {
@@ -112,12 +110,9 @@ public sealed class FacilityUpgradeItem : QelUIPanel
         Bind<QelCmpLongPressButton>("btn_9_green").OnLongPress = Repeat;
     }
 
-    protected override void QelStep1_BeforeScriptInit()
-    {
-        p_needOpenAnimation = false;
-        p_needCloseAnimation = false;
-        AddListener(Q_AddMoney, UpdateBtnState);
-    }
+    protected override void QelStep1_BeforeScriptInit() => WithoutAnimations();
+
+    protected override void QelStep2_AllDone(IQelUIData? data) => AddListener(Q_AddMoney, UpdateBtnState);
 
     protected override void Qel_BtnCall(string name, UiButton button) => Btn_Upgrade();
 
@@ -131,9 +126,7 @@ public sealed class FacilityUpgradeItem : QelUIPanel
         var player = Models.Get<PlayerModel>().playerData;
         var pacing = ExtralMoney.GetAll().FirstOrDefault(row => row.times[0] <= player.useTimes && player.useTimes <= row.times[1]);
         if (pacing == null)
-        {
             return false;
-        }
 
         var pause = Models.Get<ShopModel>().shopData.IsFirstPay ? pacing.paid_invest_cd : pacing.invest_cd;
         return QelTimeTools.CurTimestamp - player.lastUseTime > pause;
@@ -143,11 +136,9 @@ public sealed class FacilityUpgradeItem : QelUIPanel
     private string? ClosedGate(FacilityUpgrade next)
     {
         if (Models.Get<PlayerModel>().curChapter < next.SceneLV)
-        {
             return "UPGRADE_AGELIM";
-        }
 
-        var managerLevel = Models.Get<ManagerModel>().GetManagerData(ManagerId)?.Level ?? 0;
+        var managerLevel = Models.Get<ManagerModel>().GetManagerData(ManagerId)?.Lev ?? 0;
         return ManagerId != 0 && managerLevel < next.ManagerLV ? "UPGRADE_MANAGERLIM" : null;
     }
 
@@ -164,9 +155,7 @@ public sealed class FacilityUpgradeItem : QelUIPanel
     {
         var top = Level;
         while (FacilityModel.Row(facilityId, top + 1) != null)
-        {
             top++;
-        }
 
         return top;
     }
@@ -183,7 +172,7 @@ public sealed class FacilityUpgradeItem : QelUIPanel
     private void ShowNotEnoughView()
     {
         var leastLevel = int.Parse(GameBaseConfig.Require("extramoney_level").values, CultureInfo.InvariantCulture);
-        if (Models.Get<PlayerModel>().curLevel < leastLevel
+        if (Models.Get<PlayerModel>().level < leastLevel
             || isShowed
             || Models.Get<GuideModel>().InTriggerGuideRunning()
             || QelUIManager.Ins.GetPanel<MoneyNotEnoughView>() != null
@@ -200,9 +189,7 @@ public sealed class FacilityUpgradeItem : QelUIPanel
     private void Repeat()
     {
         if (!btn_9_green.Object.ActiveSelf)
-        {
             return;
-        }
 
         if (++longBtnTime <= RepeatsBetweenPauses)
         {

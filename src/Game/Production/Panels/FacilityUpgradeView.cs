@@ -24,15 +24,14 @@ public sealed class FacilityUpgradeView : QelUIPanel
 
     protected override void QelStep1_BeforeScriptInit()
     {
-        p_needOpenAnimation = false;
-        p_needCloseAnimation = false;
+        WithoutAnimations();
         ShowMainControls(false);
         AddListener(Q_FacilityLevelUp, UpdatePower);
         // A burst of upgrades is written once, when the panel closes.
         QSaveManager.Ins.StopSave = true;
     }
 
-    protected override void QelStep2_AllDone(object? data)
+    protected override void QelStep2_AllDone(IQelUIData? data)
     {
         var request = (FacilityUIData)data!;
         roomId = request.roomId;
@@ -40,17 +39,13 @@ public sealed class FacilityUpgradeView : QelUIPanel
         var room = RoomDefine.Require(roomId);
         lbl_roomname.Text = Localised.Text(room.name);
         if (room.sound != "")
-        {
             QelSoundManager.Ins.PlaySound(room.sound);
-        }
 
         facilityUpGradeManagerItem.SetRoomyID(roomId);
         ShowRow(item1, room.facilityList[0]);
         item2.Object.SetActive(room.facilityList.Count > 1);
         if (room.facilityList.Count > 1)
-        {
             ShowRow(item2, room.facilityList[1]);
-        }
 
         UpdatePower();
     }
@@ -77,8 +72,6 @@ public sealed class FacilityUpgradeView : QelUIPanel
     {
         row.SetData(roomId, rowFacilityId);
         if (rowFacilityId == facilityId)
-        {
             row.PlayerEffect();
-        }
     }
 }

@@ -35,9 +35,7 @@ public sealed class Plant_Carry : PlantArm
     protected override void EnterState()
     {
         if (curWorkerStateData!.state == QelWorkerState.Plant_GotoCarry)
-        {
             workerAni?.Play("Ma_RobotArm_work");
-        }
 
         base.EnterState();
     }
@@ -69,9 +67,7 @@ public sealed class Plant_Carry : PlantArm
         var count = Math.Min(m_workerCount, Belt.GetRemainCount());
         store.PopGoods(count);
         for (var i = 0; i < count; i++)
-        {
             Belt.PushGoods(QelObjPrefab.Ins.TakeGoods(pType, store.goods_out_pos, finished: false).Object);
-        }
 
         if (m_dic_goods[pType] != 0)
         {

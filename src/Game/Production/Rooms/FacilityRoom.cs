@@ -45,9 +45,7 @@ public abstract class FacilityRoom : TappableRoom
     public void UpdateRoomLevel(int roomId, int facilityId, int level)
     {
         if (roomId != RoomId)
-        {
             return;
-        }
 
         ApplyLevel(facilityId, level);
         UpdateAttrbute();
@@ -57,9 +55,7 @@ public abstract class FacilityRoom : TappableRoom
     public void UpdateAttrbute()
     {
         if (RoomId == 0)
-        {
             return;
-        }
 
         var attack = QelNumber.Zero;
         var health = QelNumber.Zero;
@@ -80,9 +76,7 @@ public abstract class FacilityRoom : TappableRoom
         _curAttrbute.Add(nameof(IM_AttributeType.ATK), attack);
         _curAttrbute.Add(nameof(IM_AttributeType.HP), health);
         if (cycle > 0)
-        {
             _curAttrbute.Add(nameof(IM_AttributeType.Time), TimeValue(firstCycle, cycle));
-        }
 
         Line.UpdateProductAttr();
     }
@@ -101,21 +95,15 @@ public abstract class FacilityRoom : TappableRoom
     public void UpdateAllSpeed()
     {
         if (RoomId == 0)
-        {
             return;
-        }
 
         if (objectPre != null)
-        {
             UpdateSpeed(objectPre);
-        }
 
         foreach (var belt in Object.Find("Belt/T")?.Children ?? [])
         {
             if (belt.Find("transport")?.Get<MeshView>()?.Material is { ShaderName: BeltShader } surface)
-            {
                 surface.SetFloat("_Speed", ProductionSpeed.Factor);
-            }
         }
 
         UpdateSpeedEffect();
@@ -124,9 +112,7 @@ public abstract class FacilityRoom : TappableRoom
     public static void UpdateSpeed(SceneObject model)
     {
         foreach (var part in model.Find("Art")?.Children ?? [])
-        {
             part.Get<ClipPlayer>()?.Speed = ProductionSpeed.Factor;
-        }
     }
 
     public void UpdateSpeedEffect()
@@ -153,24 +139,20 @@ public abstract class FacilityRoom : TappableRoom
     protected int LevelOf(FacilityDefine facility) => Models.Get<FacilityModel>().GetFacilityLevel(RoomId, facility.FacilityId);
 
     protected float CycleSeconds(FacilityDefine facility, int level) =>
-        TimeShare * FacilityUpgrade.Require(FacilityModel.RowId(facility.FacilityId, level)).Time;
+        TimeShare * FacilityUpgrade.Require(FacilityUpgrade.KeyOf(facility.FacilityId, level)).Time;
 
     protected void ShowBuilding(FacilityDefine facility, int level)
     {
         var name = FacilityModel.ModelAt(facility, level);
         isChangeObj = name != "" && name != objectsPath;
         if (!isChangeObj)
-        {
             return;
-        }
 
         objectsPath = name;
         QelResManager.Ins.Load3DPrefabOrigin(BuildingFolder + name, template =>
         {
             if (!this.IsAlive())
-            {
                 return;
-            }
 
             objectPre?.Destroy();
             objectPre = Place(template);

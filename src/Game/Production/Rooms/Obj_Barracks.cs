@@ -34,9 +34,7 @@ public sealed class Obj_Barracks : SoldierRoom
     public override void QUpdate(float dt)
     {
         if (!IsWorking)
-        {
             return;
-        }
 
         if (cur_maxCd == 0)
         {
@@ -61,9 +59,7 @@ public sealed class Obj_Barracks : SoldierRoom
         soldier.StartToWork(target_weaponWarehosue);
         soldier.targetEnchanter = target_enchanters;
         if (sendEvent)
-        {
             QelEventSystem.Ins.TriggerEvent(Q_CreateSildier);
-        }
 
         Once.Run(ref guideGoodsCallBack);
     }
@@ -72,9 +68,7 @@ public sealed class Obj_Barracks : SoldierRoom
     public void AddSoldier(float x, float y, float z)
     {
         if (!HasBodies || GetWeapon() is not { } weapon)
-        {
             return;
-        }
 
         var soldier = Recruit(new Vector3(x, y, z));
         soldier.SetWeapon(weapon);
@@ -100,9 +94,7 @@ public sealed class Obj_Barracks : SoldierRoom
     {
         ReadFacilities(FacilityType.soldier);
         if (Facilities.Any(facility => facility.FacilityType == FacilityType.attribute))
-        {
             UpdateGuidePlay();
-        }
     }
 
     public void UpdateGuidePlay() => isGuidePlay = isGuidePlay || !TutorialHold.IsOn;
@@ -111,9 +103,7 @@ public sealed class Obj_Barracks : SoldierRoom
     public void FristLonding()
     {
         if (isGuidePlay)
-        {
             StartRoutine(LandSoldiers());
-        }
     }
 
     protected override void OnStartEnd()
@@ -138,19 +128,15 @@ public sealed class Obj_Barracks : SoldierRoom
     private IEnumerable<Wait> LandSoldiers()
     {
         while (!HasBodies)
-        {
             yield return Wait.Seconds(PoolPollSeconds);
-        }
 
         for (var i = 0; i < FirstLandingSoldiers && target_weaponWarehosue.HasQueueCount(); i++)
-        {
             GenerateSoldier(false);
-        }
     }
 
     private Worker_Soldier Recruit(Vector3 position)
     {
-        var body = QelEngineObjectPools.Ins.PopSceneObject(GetSoldierPreStr())!;
+        var body = QelEngineObjectPools.Ins.RequireSceneObject(GetSoldierPreStr());
         body.Get<FighterArcherUseNode>()?.ResetNode();
         body.SetParent(MainManager.Ins.parent_soldier, false);
         var agent = body.Require<NavAgent>();
@@ -160,9 +146,7 @@ public sealed class Obj_Barracks : SoldierRoom
 
         // A body that has fought before may still have its mover, and a second one could swallow an arrival.
         if (body.Get<QelMoveAbleObject>() == null)
-        {
             body.Add<QelMoveAbleObject>();
-        }
 
         var soldier = body.Add(new Worker_Soldier { RoleId = roomType });
         MainManager.Ins.soldiers.Add(soldier);

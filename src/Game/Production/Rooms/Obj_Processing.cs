@@ -35,9 +35,7 @@ public sealed class Obj_Processing : FacilityRoom
     public bool TryTake(SceneObject goods)
     {
         if (!isReceive())
-        {
             return false;
-        }
 
         PushGoods(goods);
         return true;
@@ -47,9 +45,7 @@ public sealed class Obj_Processing : FacilityRoom
     {
         Begin(goods.Require<Obj_Product>(), processTime);
         if (processType == ProcessType.weapon)
-        {
             DiscardGoods();
-        }
     }
 
     /// <summary>Starts on a piece made for the tutorial, and calls back when it is finished.</summary>
@@ -65,9 +61,7 @@ public sealed class Obj_Processing : FacilityRoom
     public void UpdateWeaponId()
     {
         if (Facilities.FirstOrDefault(facility => facility.FacilityType == FacilityType.attribute) is { } found)
-        {
             WeaponId = Models.Get<FacilityModel>().GetFacilityWeaponId(RoomId, found.FacilityId);
-        }
     }
 
     public void UpdateRoomPrefab(int roomId, int facilityId, int level) => ShowBuilding(FacilityDefine.Require(facilityId), level);
@@ -90,24 +84,18 @@ public sealed class Obj_Processing : FacilityRoom
     public void ManagerChange(int managerId)
     {
         if (managerId == roomManagerId)
-        {
             UpdateAttrbute();
-        }
     }
 
     public override void QUpdate(float dt)
     {
         target_track?.QUpdate(dt);
         if (!isGuidePlay || canReceive)
-        {
             return;
-        }
 
         curProcessTime += ProductionSpeed.Factor * dt;
         if (curProcessTime < thisProcessTime || (target_warehouse == null && target_track!.GetRemainCount() == 0))
-        {
             return;
-        }
 
         canReceive = true;
         PutOut();
@@ -126,9 +114,7 @@ public sealed class Obj_Processing : FacilityRoom
         foreach (var facility in Facilities)
         {
             if (facility.Modellevel is [not "", ..])
-            {
                 UpdateRoomPrefab(RoomId, facility.FacilityId, LevelOf(facility));
-            }
 
             updateProcessTime(RoomId, facility.FacilityId, LevelOf(facility));
         }

@@ -8,9 +8,7 @@ public abstract class TappableRoom : Room_Base
     public override void OnRoomFocus(int roomId)
     {
         if (roomId == RoomId && clickEvent != null)
-        {
             QelCameraController.Ins.SetTarget(clickEvent.Object, true);
-        }
     }
 
     protected override void OnStartEnd() => clickEvent?.ClickEvent = _ => MainManager.Ins.OpenRoomUpgradeView(RoomId);

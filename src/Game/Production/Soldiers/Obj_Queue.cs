@@ -22,16 +22,12 @@ public sealed class Obj_Queue : Qel3DBaseObject
     public Worker_Soldier? PopQueueSoldier()
     {
         if (soldiers.Count == 0)
-        {
             return null;
-        }
 
         var front = soldiers[0];
         soldiers.RemoveAt(0);
         for (var i = 0; i < soldiers.Count; i++)
-        {
             soldiers[i].GotoQueue(pos_list[i], state);
-        }
 
         return front;
     }

@@ -33,9 +33,7 @@ public sealed class Obj_WeaponWarehouse : Qel3DBaseObject
     public bool TryTake(SceneObject weapon)
     {
         if (!CanPush())
-        {
             return false;
-        }
 
         PushWeapon(weapon);
         return true;
@@ -76,9 +74,7 @@ public sealed class Obj_WeaponWarehouse : Qel3DBaseObject
     public override void QUpdate(float dt)
     {
         if (curCount > 0 && (targetEnchanter == null || targetEnchanter.HasQueueCount()))
-        {
             SoldierGotoWeapon();
-        }
     }
 
     public (int X, int Y, int Z) GetWeaponPos(int index)
@@ -101,9 +97,7 @@ public sealed class Obj_WeaponWarehouse : Qel3DBaseObject
     public void FristLonding()
     {
         if (TutorialHold.IsOn || Object.GetInParents<Obj_Production>()?.WeaponStation is not { } station)
-        {
             return;
-        }
 
         station.UpdateWeaponId();
         StartRoutine(LandWeapons(station.WeaponId));
@@ -125,8 +119,6 @@ public sealed class Obj_WeaponWarehouse : Qel3DBaseObject
         while (!WeaponPool.IsReady(weaponId));
 
         for (var i = 0; i < FirstLandingWeapons; i++)
-        {
             PushWeapon(WeaponPool.Take(weaponId));
-        }
     }
 }

@@ -10,9 +10,7 @@ public static class WeaponPool
 
     public static SceneObject Take(int weaponId)
     {
-        var model = WeaponConfig.Require(weaponId).ModelName;
-        var weapon = QelEngineObjectPools.Ins.PopSceneObject(model)
-            ?? throw new InvalidOperationException($"The pool of weapon {model} has not been made.");
+        var weapon = QelEngineObjectPools.Ins.RequireSceneObject(WeaponConfig.Require(weaponId).ModelName);
         weapon.LocalEulerAngles = Lying;
         weapon.LocalScale = Vector3.One;
         (weapon.Get<WeaponData>() ?? weapon.Add<WeaponData>()).weaponId = weaponId;

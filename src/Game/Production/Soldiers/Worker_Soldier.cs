@@ -54,9 +54,7 @@ public sealed class Worker_Soldier : QelWorker
     public void AddWeapon(SceneObject weapon)
     {
         if (Object.Get<FighterArcherUseNode>() is not { } hands)
-        {
             return;
-        }
 
         weapon.SetParent(LineType == ProductType.wood ? hands.weaponBow_pos : hands.weapon_pos, false);
         weapon.LocalPosition = Vector3.Zero;
@@ -100,9 +98,7 @@ public sealed class Worker_Soldier : QelWorker
     protected override void OnStartDestroy()
     {
         if (MainManager.Exists)
-        {
             MainManager.Ins.soldiers.Remove(this);
-        }
     }
 
     private void TakeWeapon()

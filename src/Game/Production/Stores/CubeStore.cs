@@ -34,13 +34,9 @@ public abstract class CubeStore : Room_Base
     public void SetCubeObjActive(int begin, int end, bool visible)
     {
         if (CubeHolder?.Children is not { } cubes)
-        {
             return;
-        }
 
         for (var i = begin; i < Math.Min(end, cubes.Count); i++)
-        {
             cubes[i].SetActive(visible);
-        }
     }
 }

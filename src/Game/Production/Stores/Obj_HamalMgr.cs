@@ -18,9 +18,7 @@ public sealed class Obj_HamalMgr : TappableRoom
     public override void QUpdate(float dt)
     {
         foreach (var worker in qel_workers)
-        {
             worker.QUpdate(dt);
-        }
     }
 
     protected override void OnStartEnd()

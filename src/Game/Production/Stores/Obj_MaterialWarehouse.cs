@@ -38,9 +38,7 @@ public sealed class Obj_MaterialWarehouse : CubeStore
     public void PushGoods(List<SceneObject> goods)
     {
         foreach (var piece in goods)
-        {
             PushGoods(piece);
-        }
     }
 
     public void PushGoods(SceneObject goods)
@@ -52,22 +50,16 @@ public sealed class Obj_MaterialWarehouse : CubeStore
     public void UpdateRoomLevel(int roomId, int facilityId, int level)
     {
         if (workFacilityId == 0 || workFacilityId == facilityId)
-        {
             UpdateWorkerObj();
-        }
     }
 
     public void UpdateWorkerObj()
     {
         if (!isWorkerCarry)
-        {
             return;
-        }
 
         if (workFacilityId == 0)
-        {
             (workRoomId, workFacilityId) = Line.FindStationFacility(FacilityType.produce);
-        }
 
         (var count, workCarryTime, workCarryNum) = Crew.Of(workRoomId, workFacilityId);
         if (workerList.Count < count)
@@ -75,16 +67,12 @@ public sealed class Obj_MaterialWarehouse : CubeStore
             Hauler.LoadBody(this, body =>
             {
                 while (workerList.Count < count)
-                {
                     HireCarrier(body);
-                }
             });
         }
 
         foreach (var worker in workerList)
-        {
             worker.Require<Worker_Carry>().SetLoad(workCarryTime, workCarryNum);
-        }
     }
 
     /// <summary>The first carrier, whom the tutorial follows.</summary>
@@ -94,9 +82,7 @@ public sealed class Obj_MaterialWarehouse : CubeStore
     {
         target_track.QUpdate(dt);
         if (isWorkerCarry || productCount == 0)
-        {
             return;
-        }
 
         addTime += ProductionSpeed.Factor * dt;
         if (addTime >= waitTime && target_track.GetRemainCount() > 0)

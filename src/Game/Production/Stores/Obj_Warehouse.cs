@@ -34,9 +34,7 @@ public sealed class Obj_Warehouse : Qel3DBaseObject
     public void DisplayGoods()
     {
         foreach (var goods in goods_list)
-        {
             QelObjPrefab.Ins.RecycleProductObj(pType, goods);
-        }
 
         goods_list.Clear();
         foreach (var offset in QTools.GetPosListByXY(goods_countX, goods_countZ, curCount).Take(curCount))

@@ -33,9 +33,7 @@ public abstract class Hauler : QelWorker
         QelResManager.Ins.Load3DPrefabOrigin(BodyTemplate, body =>
         {
             if (employer.IsAlive())
-            {
                 loaded(body);
-            }
         });
 
     public void SetWorkerTime(int seconds) => m_workerTime = seconds;
@@ -56,9 +54,7 @@ public abstract class Hauler : QelWorker
     public bool GiveTrack()
     {
         if (!isLineUp)
-        {
             return false;
-        }
 
         Unload();
         isLineUp = m_goods.Count > 0;
@@ -80,9 +76,7 @@ public abstract class Hauler : QelWorker
     protected override void EnterState()
     {
         if (ClipOf(curWorkerStateData!.state) is { } clip)
-        {
             workerAni?.Play(clip);
-        }
 
         base.EnterState();
     }

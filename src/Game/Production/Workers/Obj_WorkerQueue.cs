@@ -24,24 +24,18 @@ public sealed class Obj_WorkerQueue : Qel3DBaseObject
     {
         var front = HaulerOf(soldiers[0]);
         if (!front.GiveTrack())
-        {
             return;
-        }
 
         soldiers.RemoveAt(0);
         front.StartToWork();
         for (var i = 0; i < soldiers.Count; i++)
-        {
             HaulerOf(soldiers[i]).GotoQuque(pos_list[i]);
-        }
     }
 
     public override void QUpdate(float dt)
     {
         if (soldiers.Count > 0 && (trackMgr == null || trackMgr.GetRemainCount() > 0))
-        {
             WorkerGotoTrack();
-        }
     }
 
     private Hauler HaulerOf(SceneObject worker) =>

@@ -33,9 +33,7 @@ public class QelWorker : Qel3DBaseObject
     {
         FinishState();
         if (nextWorkerStateData != null)
-        {
             QelWorkerStateData.PushData(nextWorkerStateData);
-        }
 
         nextWorkerStateData = record;
     }
@@ -43,9 +41,7 @@ public class QelWorker : Qel3DBaseObject
     public void FinishState()
     {
         if (curWorkerStateData is not { } finished)
-        {
             return;
-        }
 
         // Forgotten first, so that ExitState can push the next state without ending this one again.
         curWorkerStateData = null;
@@ -59,9 +55,7 @@ public class QelWorker : Qel3DBaseObject
         {
             timed.time -= dt;
             if (timed.time <= 0)
-            {
                 FinishState();
-            }
         }
 
         if (nextWorkerStateData != null && curWorkerStateData == null && (moveAbleObject != null || notMove))
@@ -76,18 +70,14 @@ public class QelWorker : Qel3DBaseObject
     public void PushGoods(ProductType type, int count)
     {
         for (var i = 0; i < count; i++)
-        {
             Stack(type, finished: false).LocalPosition = StackSlot(m_goods.Count - 1);
-        }
     }
 
     /// <summary>Finished goods jump onto the stack. The end action runs at the n-th landing, for n kinds of goods.</summary>
     public void DoAnimation_Goods(bool get, Dictionary<ProductType, int> goods, Vector3 targetPos, Action endAction)
     {
         if (!get)
-        {
             return;
-        }
 
         var pending = goods.Count;
         var jumps = 0;
@@ -107,9 +97,7 @@ public class QelWorker : Qel3DBaseObject
         void Land()
         {
             if (--pending == 0)
-            {
                 endAction();
-            }
         }
     }
 
@@ -142,9 +130,7 @@ public class QelWorker : Qel3DBaseObject
         }
 
         for (var i = 0; i < m_goods.Count; i++)
-        {
             m_goods[i].Object.LocalPosition = StackSlot(i);
-        }
     }
 
     protected override void OnStartEnd()
@@ -171,9 +157,7 @@ public class QelWorker : Qel3DBaseObject
     protected virtual void EnterState()
     {
         if (curWorkerStateData is { } order && !IsZero(order.targetPos))
-        {
             moveAbleObject?.MoveToPos(order.targetPos, arrive ??= Arrive);
-        }
     }
 
     protected virtual void ExitState(QelWorkerStateData record)
@@ -203,9 +187,7 @@ public class QelWorker : Qel3DBaseObject
     private void Arrive()
     {
         if (curWorkerStateData is { } order && !IsZero(order.targetRot))
-        {
             Object.EulerAngles = order.targetRot;
-        }
 
         FinishState();
     }

@@ -40,15 +40,11 @@ public sealed class Worker_Carry : Hauler
     {
         var goods = TakeWhatFits();
         foreach (var piece in goods)
-        {
             piece.Require<Obj_Product>().ShowFinish(true);
-        }
 
         Belt.PushGoods(goods);
         if (goods.Count > 0)
-        {
             Once.Run(ref guideCallBack);
-        }
     }
 
     protected override string? ClipOf(QelWorkerState state) => state switch

@@ -71,9 +71,7 @@ public sealed class Worker_Collect : Hauler
     private void Harvest()
     {
         if (m_targetGrow == null)
-        {
             return;
-        }
 
         PushGoods(m_targetGrow.pType, m_workerCount);
         m_targetGrow.Collect();
