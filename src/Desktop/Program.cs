@@ -1,0 +1,82 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Anvilmarch.Desktop;
+
+/// <summary>The game as a desktop program.</summary>
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var saveDir = new Option<string>("--save-dir")
+        {
+            Description = $"The folder of the save and of {SettingsFile.Name}.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => UserFolders.Save,
+        };
+        var debug = new Option<bool>("--debug") { Description = "Offer the debug panel and print the game's whole log." };
+        var command = new RootCommand("Anvilmarch: an idle game of forges, belts and an endless battle.") { saveDir, debug };
+        command.SetAction(parsed => Launch(parsed.GetRequiredValue(saveDir), parsed.GetValue(debug)));
+        return command.Parse(args).Invoke();
+    }
+
+    private static int Launch(string saveDir, bool debug)
+    {
+        try
+        {
+            Play(saveDir, debug);
+            return 0;
+        }
+        catch (Exception failure) when (failure is LaunchException or SaveUnavailableException)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(string saveDir, bool debug)
+    {
+        var calendar = new FrameCalendar(TimeProvider.System);
+        using var speakers = new Speakers();
+        using var run = new GameRun(new RunOptions(saveDir)
+        {
+            Debug = debug,
+            Seed = Environment.TickCount,
+            Language = CultureInfo.CurrentUICulture.Name,
+            Calendar = calendar,
+            Console = line => Print(line, debug),
+            Audio = speakers,
+            Browser = OpenInBrowser,
+        });
+        using var window = new GameWindow();
+        speakers.Open();
+
+        new WindowLoop(run, window, speakers, calendar).Play();
+
+        if (Device.AbortReason is { } reason)
+            throw new LaunchException(reason);
+        if (run.Save.WriteFailure is { } failure)
+            throw new LaunchException($"The latest progress could not be saved in {saveDir}: {failure}");
+    }
+
+    private static void Print(LogLine line, bool debug)
+    {
+        if (line.IsFault())
+            Console.Error.WriteLine(line.PlainText);
+        else if (debug)
+            Console.WriteLine(line.PlainText);
+    }
+
+    private static void OpenInBrowser(Uri address)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (System.ComponentModel.Win32Exception failure)
+        {
+            Console.Error.WriteLine($"No browser could open {address}: {failure.Message}");
+        }
+    }
+}

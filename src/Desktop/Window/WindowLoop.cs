@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Anvilmarch.Desktop;
+
+/// <summary>Plays a run in the window until the player leaves: input, whole steps, one picture, and a rest.</summary>
+public sealed class WindowLoop(GameRun run, GameWindow window, Speakers speakers, FrameCalendar calendar)
+{
+    private const int MostStepsInAFrame = 8;
+
+    private static readonly TimeSpan Step = TimeSpan.FromSeconds(1.0 / World.StepsPerSecond);
+    private static readonly TimeSpan MinimisedPoll = TimeSpan.FromMilliseconds(100);
+
+    /// <summary>No frame takes this long; the machine must have slept.</summary>
+    private static readonly TimeSpan SleepGap = TimeSpan.FromSeconds(10);
+
+    private readonly FixedStepper stepper = new(Step, MostStepsInAFrame);
+    private readonly WindowInput input = new(run.World.Input);
+    private volatile bool isToldToQuit;
+
+    public void Play()
+    {
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
+        using var terminate = QuitOn(PosixSignal.SIGTERM);
+
+        var frameTime = Stopwatch.StartNew();
+        while (KeepsGoing())
+        {
+            if (Raylib.IsWindowMinimized() || calendar.Lag > SleepGap)
+            {
+                SitOutAbsence();
+                frameTime.Restart();
+                continue;
+            }
+
+            calendar.CatchUp();
+            var steps = stepper.StepsFor(frameTime.Elapsed);
+            frameTime.Restart();
+            input.Poll(window.Viewport);
+            for (var i = 0; i < steps; i++)
+                run.Step();
+
+            speakers.Update();
+            window.Present();
+            Rest(TimeSpan.FromSeconds(1.0 / Device.FrameRate) - frameTime.Elapsed);
+        }
+        run.World.Quit();
+    }
+
+    private bool KeepsGoing()
+    {
+        // The library reports a close only until its next poll.
+        if (Raylib.WindowShouldClose())
+            isToldToQuit = true;
+        return !isToldToQuit && Device.AbortReason is null;
+    }
+
+    private static void Rest(TimeSpan span)
+    {
+        if (span > TimeSpan.Zero)
+            Raylib.WaitTime(span.TotalSeconds);
+    }
+
+    private PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        isToldToQuit = true;
+    });
+
+    // The calendar still stands at the last frame, so that is when the game believes the player left.
+    private void SitOutAbsence()
+    {
+        run.World.Suspend();
+        speakers.Close();
+        while (Raylib.IsWindowMinimized() && KeepsGoing())
+        {
+            Thread.Sleep(MinimisedPoll);
+            Raylib.PollInputEvents();
+        }
+
+        // Closed while minimised: the absence goes on, and the next start pays it.
+        if (!KeepsGoing())
+            return;
+        var absence = calendar.Lag;
+        calendar.CatchUp();
+        run.World.Resume(absence);
+        speakers.Open();
+    }
+}

@@ -1,0 +1,12 @@
+namespace Anvilmarch.Dev;
+
+/// <summary>The one window of the developers' tools, opened when the first picture is asked for.</summary>
+public static class DevWindow
+{
+    private static GameWindow? shared;
+
+    /// <summary>In pixels; set it before the first picture.</summary>
+    public static int Height { get; set; } = 960;
+
+    public static GameWindow Shared => shared ??= new GameWindow(Height);
+}
