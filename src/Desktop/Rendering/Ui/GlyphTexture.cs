@@ -1,0 +1,65 @@
+using Raylib_cs;
+
+namespace Anvilmarch.Desktop;
+
+/// <summary>The glyphs in use, each drawn once at the exact size that the window shows it.</summary>
+internal sealed class GlyphTexture : IDisposable
+{
+    private const int Size = 2048;
+
+    private readonly Dictionary<GlyphKey, Slot> slots = [];
+    private readonly ShelfPacker shelves = new(Size, Size);
+
+    public unsafe GlyphTexture()
+    {
+        const PixelFormat format = PixelFormat.UncompressedGrayAlpha;
+        Texture = new Texture2D { Id = Rlgl.LoadTexture(null, Size, Size, format, 1), Width = Size, Height = Size, Mipmaps = 1, Format = format };
+        Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
+    }
+
+    public Texture2D Texture { get; }
+
+    public Slot this[GlyphKey key]
+    {
+        get
+        {
+            if (!slots.TryGetValue(key, out var slot))
+                slots[key] = slot = GlyphBitmap.Render(key) is { } bitmap ? Upload(bitmap) : default;
+            return slot;
+        }
+    }
+
+    public void Dispose() => Raylib.UnloadTexture(Texture);
+
+    private Slot Upload(GlyphBitmap bitmap)
+    {
+        if (!shelves.TryPlace(bitmap.Width, bitmap.Height, out var x, out var y))
+        {
+            StartAfresh();
+            if (!shelves.TryPlace(bitmap.Width, bitmap.Height, out x, out y))
+                return default;
+        }
+
+        // White, with its alpha multiplied in.
+        var pixels = new byte[2 * bitmap.Coverage.Length];
+        for (var index = 0; index < pixels.Length; index++)
+            pixels[index] = bitmap.Coverage[index / 2];
+        Raylib.UpdateTextureRec(Texture, new Rectangle(x, y, bitmap.Width, bitmap.Height), pixels);
+
+        // Half of the empty border is left out, so that filtering never reads beyond what was written.
+        var area = new Box2(bitmap.Left, -bitmap.Top - bitmap.Height, bitmap.Left + bitmap.Width, -bitmap.Top).Grown(-0.5f);
+        var uvs = new Box2(new Vector2(x + 0.5f, y + bitmap.Height - 0.5f) / Size, new Vector2(x + bitmap.Width - 0.5f, y + 0.5f) / Size);
+        return new Slot(area, uvs);
+    }
+
+    private void StartAfresh()
+    {
+        // Quads that are still waiting refer to the glyphs about to be overwritten.
+        Rlgl.DrawRenderBatchActive();
+        slots.Clear();
+        shelves.Clear();
+    }
+
+    /// <param name="Area">In pixels about the pen position, y up; empty for a glyph that draws nothing.</param>
+    public readonly record struct Slot(Box2 Area, Box2 Uvs);
+}
