@@ -1,0 +1,12 @@
+namespace Anvilmarch.Game;
+
+/// <summary>The rules of the dungeon; a tap beside them closes the panel.</summary>
+public sealed class DungeonHelpView : StillPanel
+{
+    protected override void QelStep_AutoBind() => BindBackground();
+
+    /// <summary>The template holds all that there is to show.</summary>
+    protected override void QelStep2_AllDone(IQelUIData? data) { }
+
+    protected override void Qel_BtnCall(string name, UiButton button) => CloseSelf();
+}
