@@ -1,0 +1,19 @@
+namespace Anvilmarch.Game;
+
+/// <summary>The interstitial that a selling panel asks for when it closes without a sale, except on the day's first close.</summary>
+public sealed class ClosingAd(string dailyKey)
+{
+    private readonly RunLocal<bool> isDue = new(() => true);
+
+    public void Arm() => isDue.Value = true;
+
+    public void Clear() => isDue.Value = false;
+
+    public void OnPanelClosed()
+    {
+        if (isDue.Value && QelSDK.Exists && !QelSDK.Ins.IsFirstOpen(dailyKey))
+        {
+            SDK_Ads.Ins.ShowADInterstitial();
+        }
+    }
+}

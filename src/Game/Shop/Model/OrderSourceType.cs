@@ -1,0 +1,10 @@
+namespace Anvilmarch.Game;
+
+/// <summary>The screen from which a purchase is started, for analytics.</summary>
+public enum OrderSourceType
+{
+    Shop,
+    MainView,
+    Window,
+    Passport,
+}
