@@ -8,7 +8,7 @@ public abstract class Volume : Component
 
     public Vector3 Center { get; set; }
 
-    public bool IsTrigger { get; init; }
+    public bool IsTrigger { get; set; }
 
     public Box3 Bounds => new Box3(Center - HalfSize, Center + HalfSize).Transformed(Object.WorldMatrix);
 

@@ -115,7 +115,7 @@ public sealed partial class DungeonModel : QelModel
             DungeonManager.Ins.SetCameraShow(show);
     }
 
-    private static Layer LayerFor(bool shown) => shown ? Layer.UI : Layer.Default;
+    private static int LayerFor(bool shown) => shown ? Layers.Ui : Layers.Default;
 
     private static void CloseTouchBlocker()
     {

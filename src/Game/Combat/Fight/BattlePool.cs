@@ -3,8 +3,7 @@ namespace Anvilmarch.Game;
 /// <summary>The ways in which the battle takes bodies, effects and widgets from the object pools and hands them back.</summary>
 internal static class BattlePool
 {
-    public static SceneObject Take(string key) =>
-        QelEngineObjectPools.Ins.PopSceneObject(key) ?? throw new InvalidOperationException($"The battle has no pool \"{key}\".");
+    public static SceneObject Take(string key) => QelEngineObjectPools.Ins.RequireSceneObject(key);
 
     public static T Take<T>(string key) where T : Component, new() => Take(key).Exactly<T>();
 

@@ -36,7 +36,7 @@ public sealed class MapSkillModel : QelModel
 
     /// <summary>The plain sum under one attribute, not divided by 100.</summary>
     public QelNumber GetSkillAttr(string key) =>
-        _skillAttribute.GetAttributeItemsByKeys([key]).GetValueOrDefault(key) ?? QelNumberPool.Pop();
+        _skillAttribute.GetAttributeItemsByKeys([key]).GetValueOrDefault(key) ?? new QelNumber();
 
     /// <summary>Buys a skill. Only its price is checked here: the tutorial buys without asking <see cref="CheckCanActiveSkill"/>.</summary>
     public void ActiveSkill(int id)
@@ -97,7 +97,7 @@ public sealed class MapSkillModel : QelModel
         foreach (var id in _mapSkillData.ActiveSkillList)
         {
             if (MapSkill.Get(id) is { } skill)
-                _skillAttribute.Add(skill.mapSkilltype, QelNumberPool.Pop(skill.mapSkillvalue, 0));
+                _skillAttribute.Add(skill.mapSkilltype, QTools.CreateQelNumber(skill.mapSkillvalue));
         }
     }
 

@@ -63,7 +63,7 @@ public sealed class MapSkillView : StillPanel
     private void ScrollToRoot(SceneObject anyRow)
     {
         UiLayout.Rebuild(NodeRectTrs.Object);
-        _itemHeight = anyRow.Rect.Size.Y;
+        _itemHeight = anyRow.Require<UiRect>().Size.Y;
         InitPos();
     }
 

@@ -6,9 +6,9 @@ public class Qel3DUIBase : Component
     /// <summary>Null until <see cref="SetData"/>, and again after removal.</summary>
     protected Qel3DUIData? m_data;
 
-    public void AddThisToMainUIPanel() => MoveOnto(QelUIManager.Ins.RequirePanel<GameMainView>().panel_3dUI.Object);
+    public void AddThisToMainUIPanel() => MoveOnto(QelUIManager.Ins.RequirePanel<GameMainView>().panel_3dUI);
 
-    public void AddThisToDungeonUIPanel() => MoveOnto(QelUIManager.Ins.RequirePanel<DungeonMainView>().panel_3dUI.Object);
+    public void AddThisToDungeonUIPanel() => MoveOnto(QelUIManager.Ins.RequirePanel<DungeonMainView>().panel_3dUI);
 
     public void SetData(Qel3DUIData data)
     {
@@ -17,7 +17,7 @@ public class Qel3DUIBase : Component
             TieToObject(data);
     }
 
-    public void RemoveSelf()
+    public virtual void RemoveSelf()
     {
         if (m_data is not { } data)
             return;

@@ -15,7 +15,7 @@ internal static class DungeonLists
     /// <returns>The items of the reward.</returns>
     public static List<int> FillWithReward(this QelUIPanel panel, SceneObject list, int rewardId)
     {
-        var items = Models.Get<RewardModel>().GetRewardPropDic([rewardId]).ToList();
+        var items = RewardModel.GetRewardPropDic([rewardId]).ToList();
         panel.Fill(list, nameof(CommonPropItem), items, (tile, item) => tile.Require<CommonPropItem>().UpdateUI(item.Key, item.Value.ToString()));
         return items.ConvertAll(item => item.Key);
     }

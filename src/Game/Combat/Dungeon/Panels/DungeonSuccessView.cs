@@ -25,6 +25,7 @@ public sealed class DungeonSuccessView : StillPanel
 
     protected override void QelStep2_AllDone(IQelUIData? data)
     {
+        AddListener(A_OnApplicationQuit, Pay);
         var guide = Models.Get<GuideModel>();
         if (!guide.TriggerGuideIsDone(DungeonEndGuide))
             guide.CheckDunGeonEnd();
@@ -39,8 +40,6 @@ public sealed class DungeonSuccessView : StillPanel
             PlayEffect();
         CloseSelf();
     }
-
-    protected override void OnAppQuit() => Pay();
 
     protected override void OnStartDestroy()
     {

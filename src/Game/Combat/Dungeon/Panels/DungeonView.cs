@@ -34,7 +34,7 @@ public sealed class DungeonView : StillPanel
         this.Fill(Node(StripPath), "DungeonBoutItem", Dungeon.GetConfigListByChapter(CurrentChapter), ShowStripLevel);
         this.Fill(Node("mid02/curTeamList"), "DungeonCurTeamItem", [.. Dungeon.TeamDic], ShowTeamCard);
         this.FillWithReward(Node("low/rewardList"), level.Rewards);
-        After(ScrollDelay, () => Node(StripPath).Rect.AnchoredPosition = new Vector2(-moveX, 0));
+        After(ScrollDelay, () => Node(StripPath).Require<UiRect>().AnchoredPosition = new Vector2(-moveX, 0));
     }
 
     protected override void QelStep_AutoBind()
@@ -98,7 +98,7 @@ public sealed class DungeonView : StillPanel
         item.Require("img_trialchekbar02/img_trialchekbar01").SetActive(isPassed);
         item.Require("img_trialchekbar02").SetActive(level != levels[^1]);
         if (isCurrent)
-            moveX = item.Rect.Size.X * levels.IndexOf(level);
+            moveX = item.Require<UiRect>().Size.X * levels.IndexOf(level);
     }
 
     private void StartLevel()

@@ -63,7 +63,7 @@ public abstract partial class FighterBase : Qel3DBaseObject
     public virtual void InitAttribute(AttributeBase attr)
     {
         MaxHp = WithPercentBonus(attr, nameof(IM_AttributeType.HP), nameof(IM_AttributeType.HP_Percent));
-        HP = QelNumberPool.Pop(MaxHp);
+        HP = QTools.CreateQelNumber(MaxHp);
         ATK = WithPercentBonus(attr, nameof(IM_AttributeType.ATK), nameof(IM_AttributeType.ATK_Percent));
     }
 
@@ -118,7 +118,7 @@ public abstract partial class FighterBase : Qel3DBaseObject
         _animator.Object.LocalPosition = Vector3.Zero;
         _rigidbody = Object.Exactly<PhysicsBody>();
         _audioSource = Object.Exactly<AudioPlayer>();
-        _audioSource.Positional = true;
+        _audioSource.IsPositional = true;
         _audioSource.MinDistance = FullVolumeDistance;
         _audioSource.MaxDistance = LastFadeDistance;
         _audioSource.Clip = null;
@@ -217,5 +217,5 @@ public abstract partial class FighterBase : Qel3DBaseObject
 
     // The bag's own percentage option rounds the leading digits, which would turn 1.4K into 1K.
     private static QelNumber WithPercentBonus(AttributeBase attr, string key, string percentKey) =>
-        QelNumberPool.Pop(attr.GetPropertyByKey(key) * (1 + attr.GetPropertyByKey(percentKey).ToDouble()));
+        QTools.CreateQelNumber(attr.GetPropertyByKey(key) * (1 + attr.GetPropertyByKey(percentKey).ToDouble()));
 }

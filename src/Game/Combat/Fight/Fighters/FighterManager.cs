@@ -198,7 +198,7 @@ public sealed class FighterManager : FighterBase
     private void JoinBattle()
     {
         Battle.AddFighterBaseToList(this);
-        HP = QelNumberPool.Pop(MaxHp);
+        HP = QTools.CreateQelNumber(MaxHp);
         UpdateLifeBar();
         _lifeBar?.DisplaySelf(true);
         ActiveCompontent();

@@ -3,8 +3,6 @@ namespace Anvilmarch.Game;
 /// <summary>A monster of a wave. Its death pays money and medals and may leave a chest.</summary>
 public class FighterMonster : FighterBase
 {
-    private const int LevelsPerRole = 10000;
-
     public float _playDeadEffTime = 3;
     public float _playDropMoneyEffTime = 1.5f;
 
@@ -17,12 +15,10 @@ public class FighterMonster : FighterBase
 
     protected static FightLevelModel Levels => Models.Get<FightLevelModel>();
 
-    public static int LevelKey(int roleID, int lev) => roleID * LevelsPerRole + lev;
-
     /// <returns>False when the tables lack the role or its level, and the monster cannot fight.</returns>
     public bool Init(int id, int roleID, int lev)
     {
-        MonsterID = LevelKey(roleID, lev);
+        MonsterID = (int)MonsterLevel.KeyOf(roleID, lev);
         if (!TakeRole(id, roleID))
             return false;
         if (MonsterLevel.Get(MonsterID) is not { } level)
@@ -39,9 +35,9 @@ public class FighterMonster : FighterBase
 
     public void InitAttribute()
     {
-        HP = QelNumberPool.Pop(_monsterLevelConfig.HP);
-        MaxHp = QelNumberPool.Pop(_monsterLevelConfig.HP);
-        ATK = QelNumberPool.Pop(_monsterLevelConfig.ATK);
+        HP = QTools.CreateQelNumber(_monsterLevelConfig.HP);
+        MaxHp = QTools.CreateQelNumber(_monsterLevelConfig.HP);
+        ATK = QTools.CreateQelNumber(_monsterLevelConfig.ATK);
     }
 
     /// <summary>A blow of the player's hammer.</summary>
@@ -100,9 +96,9 @@ public class FighterMonster : FighterBase
     protected virtual void OnDropChest() => Levels.OnMonsterDeadDropChest(MonsterID, Object.Position, isBoss: false);
 
     protected virtual IEnumerable<Wait> DropMoney() =>
-        Drop(PropType.Money, QelNumberPool.Pop(_monsterLevelConfig.COIN * Models.Get<GlobalBuffModel>().GetAllEarnsingRate()));
+        Drop(PropType.Money, QTools.CreateQelNumber(_monsterLevelConfig.COIN * Models.Get<GlobalBuffModel>().GetAllEarnsingRate()));
 
-    protected virtual IEnumerable<Wait> DropMedal() => Drop(PropType.Medal, QelNumberPool.Pop(_monsterLevelConfig.MedalNum));
+    protected virtual IEnumerable<Wait> DropMedal() => Drop(PropType.Medal, QTools.CreateQelNumber(_monsterLevelConfig.MedalNum));
 
     protected virtual void PlayDeadEffect() =>
         _deadEff = Fight3DEffect.Play(FightLevelModel.FighteMonsterDeadEff, _playDeadEffTime, Object.Position, this);

@@ -56,7 +56,7 @@ public class FighterSoldier : FighterBase
     /// <summary>The factory's last order to a soldier may be to stand still, given after the battle has set it running.</summary>
     protected override void CheckAnimator()
     {
-        if (FightAttack is Fight_Attack.MoveToInitPos or Fight_Attack.Move && _animator.CurrentClip?.Name == _aniIdle)
+        if (FightAttack is Fight_Attack.MoveToInitPos or Fight_Attack.Move && _animator.CurrentClip == _aniIdle)
             _animator.Play(_aniRun);
     }
 

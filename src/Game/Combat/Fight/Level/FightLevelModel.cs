@@ -16,8 +16,6 @@ public sealed partial class FightLevelModel : QelModel
 
     private static int CurrentChapter => Models.Get<PlayerModel>().curChapter;
 
-    public static int WaveKey(int chapter, int lev, int subLev) => chapter * 10000 + lev * 10 + subLev;
-
     public override void Init()
     {
         FightLevelData = QSaveManager.Ins.Load<Save_FightLevelData>();
@@ -31,7 +29,7 @@ public sealed partial class FightLevelModel : QelModel
 
     public void Save() => QSaveManager.Ins.Save(FightLevelData);
 
-    public MapMonster01? GetMapMonsterConfig(int lev, int subLev) => MapMonster01.Get(WaveKey(CurrentChapter, lev, subLev));
+    public MapMonster01? GetMapMonsterConfig(int lev, int subLev) => MapMonster01.Get(MapMonster01.KeyOf(CurrentChapter, lev, subLev));
 
     /// <summary>Money per minute.</summary>
     public QelNumber GetSceneLevelMoneyProfit(int level) => SceneLevel.Require(level).Levelmoney;

@@ -25,7 +25,7 @@ public sealed class FightBridge : Component
         ToggleGate(false);
     }
 
-    private void OnEntered(SceneObject visitor)
+    private void OnEntered(Volume visitor)
     {
         ToggleGate(true);
         Trigger.Enabled = false;

@@ -109,7 +109,7 @@ public sealed class SceneChest : Component
             return;
         QelEventSystem.Ins.TriggerEvent(Q_GameItemEffect, new XXItemGetEffectData
         {
-            startPos = QTools.XX_World2UIPos(effects.Object.Rect, Object.Position),
+            startPos = QTools.XX_World2UIPos(Object.Position, effects.Object.Rect!),
             endPos = main.img_chest.Object.Position,
             type = _chestID is >= 2 and <= 5 ? EffectItemEnum.Chest1 + (_chestID - 1) : EffectItemEnum.Chest1,
             needDisappear = true,

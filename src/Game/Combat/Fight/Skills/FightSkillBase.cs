@@ -27,7 +27,7 @@ public class FightSkillBase
     /// <summary>A fresh roll at every read.</summary>
     public Fight_Damage DamageType => GetDamageType();
 
-    public QelNumber SkillDamage => QelNumberPool.Pop(_owner.Damage * _skillInfo.SkillDamage);
+    public QelNumber SkillDamage => QTools.CreateQelNumber(_owner.Damage * _skillInfo.SkillDamage);
 
     public static FightSkillBase Create(int skillId, FighterBase owner)
     {

@@ -37,7 +37,7 @@ public abstract class FighterWidget : Qel3DUIBase
         if (_cameraType != TouchCameraType.Dungeon)
             base.UpdatePos(worldPos);
         else if (DungeonManager.Exists)
-            Object.LocalPosition = QTools.XX_World2UIPosByCamera(Object.Parent!.Rect, DungeonManager.Ins.Camera.m_camera, worldPos);
+            Object.LocalPosition = QTools.XX_World2UIPosByCamera(worldPos, Object.Parent!.Rect!, DungeonManager.Ins.Camera.m_camera);
     }
 
     /// <summary>A chapter change reaches a widget twice, through its screen and through its fighter; only the first counts.</summary>
