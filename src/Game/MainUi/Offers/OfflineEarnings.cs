@@ -1,0 +1,34 @@
+namespace Anvilmarch.Game;
+
+/// <summary>What an absence is worth: money up to a cap, and chests for all of it.</summary>
+public static class OfflineEarnings
+{
+    private const int RulesRow = 101;
+
+    /// <summary>The longest absence that still earns money, with the player's offline boosts.</summary>
+    public static float CapMinutes => Rules.ProfitTimeLimit + Models.Get<GlobalBuffModel>().GetOfflineMaxBuffTime();
+
+    private static Offlinerevenue Rules => Offlinerevenue.Require(RulesRow);
+
+    public static bool IsLongEnough(long seconds) => seconds >= Rules.OfflineProfitTimeThreshold;
+
+    public static float PaidMinutes(long seconds) => Math.Min(seconds / 60, CapMinutes);
+
+    public static Dictionary<int, QelNumber> For(long seconds)
+    {
+        var level = SceneLevel.Require(Models.Get<FightLevelModel>().FightLevelData.FightLevel);
+        var items = new Dictionary<int, QelNumber>
+        {
+            [ItemIds.Money] = level.Levelmoney * PaidMinutes(seconds) * Rules.ProfitRate,
+        };
+
+        foreach (var (index, minutesPerChest) in level.LevelChest.Index())
+        {
+            var count = minutesPerChest == 0 ? 0 : seconds / 60 / minutesPerChest;
+            if (count > 0)
+                items[Chest.Require(index + 1).ItemID] = QTools.CreateQelNumber(count);
+        }
+
+        return items;
+    }
+}
