@@ -3,8 +3,6 @@ namespace Anvilmarch.Content;
 /// <summary>Gathers what all features author in code.</summary>
 public static class ContentLibrary
 {
-    public const string FirstScene = "Boot";
-
     public static AssetLibrary Create()
     {
         var assets = new AssetLibrary();

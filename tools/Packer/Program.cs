@@ -11,6 +11,7 @@ Directory.CreateDirectory(outDir);
 var sounds = Task.Run(() => SoundPacker.Pack(contentDir, outDir));
 var mistakes = TablePacker.Pack(contentDir, outDir, new GameSettings().TablePassword);
 AtlasBaker.Bake(contentDir, Path.Combine(outDir, "atlas"));
+IconBaker.Bake(contentDir, outDir);
 await sounds;
 
 foreach (var mistake in mistakes)

@@ -35,7 +35,7 @@ public sealed class GameRun : IDisposable
         World = new World(host);
         StandIns.Supply(host, options.SaveDir);
         options.Prepare?.Invoke(host);
-        Scenes.Load(ContentLibrary.FirstScene);
+        Scenes.Load(BootScene.Name);
     }
 
     public World World { get; }
@@ -43,7 +43,7 @@ public sealed class GameRun : IDisposable
     public SaveFolder Save { get; }
 
     /// <summary>The main screen is up and no loading panel covers it.</summary>
-    public bool IsLoaded => Scenes.LoadedName != ContentLibrary.FirstScene && QelUIManager.Ins.GetPanel<QelLoading>() is null;
+    public bool IsLoaded => Scenes.LoadedName != BootScene.Name && QelUIManager.Ins.GetPanel<QelLoading>() is null;
 
     public void Step()
     {

@@ -4,5 +4,5 @@ namespace Anvilmarch.Desktop;
 public static class LogLines
 {
     /// <summary>The game writes its own errors at the ordinary level, with a mark.</summary>
-    public static bool IsFault(this LogLine line) => line.IsError || line.Text.Contains(Qel.ErrorMark, StringComparison.Ordinal);
+    public static bool IsFault(this LogLine line) => line.IsError || line.Text.Contains(Qel.ErrorMarker, StringComparison.Ordinal);
 }

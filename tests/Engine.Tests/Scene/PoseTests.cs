@@ -1,0 +1,49 @@
+namespace Anvilmarch.Tests;
+
+public sealed class PoseTests : WorldTest
+{
+    [Fact]
+    public void Reparenting_keeps_either_the_world_pose_or_the_local_one()
+    {
+        var parent = new SceneObject("parent") { Position = new(10, 0, 0), EulerAngles = new(0, 90, 0), LocalScale = new(2) };
+        var stays = new SceneObject("stays") { Position = new(0, 0, 1) };
+        var follows = new SceneObject("follows") { Position = new(0, 0, 1) };
+
+        stays.SetParent(parent, keepWorld: true);
+        follows.SetParent(parent, keepWorld: false);
+
+        AssertNear(new(0, 0, 1), stays.Position);
+        AssertNear(Vector3.UnitZ, stays.Forward);
+        AssertNear(Vector3.One, stays.WorldScale);
+        AssertNear(new(12, 0, 0), follows.Position);
+    }
+
+    [Fact]
+    public void A_camera_maps_the_world_to_the_screen_and_back()
+    {
+        var camera = new SceneObject("camera") { Position = new(3, 20, 7), EulerAngles = new(42, 145, 0) }.Add(new OrthoCamera { Size = 12 });
+        var point = new Vector3(9, 1, -4);
+
+        var screen = camera.WorldToScreen(point);
+
+        AssertNear(point, camera.ScreenToRay(screen.XY()).At(screen.Z));
+        AssertNear(new(540, 1920, 0), camera.WorldToScreen(camera.Object.Position + camera.Object.Up * 12));
+        AssertNear(new(42, 145, 0), camera.Object.EulerAngles);
+    }
+
+    [Fact]
+    public void A_rectangle_follows_its_anchors_and_is_found_under_a_flat_scale()
+    {
+        var parent = new SceneObject("parent") { LocalScale = new(2, 2, 0) }.Add(new UiRect { SizeDelta = new(400, 200) });
+        var corner = new SceneObject("corner", parent.Object).Add(new UiRect { AnchorMin = Vector2.One, AnchorMax = Vector2.One });
+        corner.AnchoredPosition = new Vector2(-10, -20);
+
+        parent.SizeDelta = new Vector2(600, 200);
+
+        Assert.Equal(new Vector3(290, 80, 0), corner.Object.LocalPosition);
+        Assert.Equal(Vector2.Zero, corner.ScreenToLocal(new Vector2(540 + 580, 960 + 160)));
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"Expected {expected}, got {actual}.");
+}
