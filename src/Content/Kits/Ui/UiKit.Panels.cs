@@ -15,6 +15,15 @@ public static partial class UiKit
     public static SceneObject Panel<T>(params SceneObject[] children) where T : Component, new() =>
         Layer(typeof(T).Name, children).With(new T());
 
+    /// <summary>A canvas of its own for a panel that the UI manager knows nothing of. It outlives scene loads.</summary>
+    public static SceneObject Overlay(int sortingOrder, SceneObject panel)
+    {
+        var canvas = Node($"Canvas_{panel.Name}", Device.ScreenSize.X, Device.ScreenSize.Y, panel);
+        canvas.Layer = Layers.Ui;
+        canvas.KeepAcrossScenes();
+        return canvas.With(new UiCanvas { SortingOrder = sortingOrder });
+    }
+
     /// <summary>The root of a list item or an embedded panel, named after its class, with its children in "Qel_Body".</summary>
     public static SceneObject Cell<T>(float width, float height, params SceneObject[] children) where T : Component, new() =>
         Node(typeof(T).Name, width, height, Body(children)).With(new T());
