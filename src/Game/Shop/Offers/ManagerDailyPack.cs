@@ -15,7 +15,7 @@ public sealed class ManagerDailyPack() : DailyPackPanel("countDownText")
             return;
         }
 
-        pack = ManagerGiftPack.Require(manager.star);
+        pack = ManagerGiftPack.Require(manager.Star);
         Bind<UiText>("btn_9_yellow/txt_number").Text = Shop.Require(pack.shopString).DollarText();
         Bind<UiImage>("img_light/img_mage01/img_card_figure01").SetSprite(manager.GetConfig().Icon);
         Bind<UiText>("img_light/img_mage01/txt_name").Text = Localised.Text(manager.GetConfig().Name);

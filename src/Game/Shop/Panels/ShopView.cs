@@ -27,7 +27,7 @@ public sealed class ShopView : QelUIPanel
     public ShopMoneyView shopMoneyView = null!;
 
     private ShopViewUIData? openData;
-    private SceneObject shopList = null!;
+    private UiRect shopList = null!;
     private SceneObject chestRed = null!;
     private SceneObject diamondRed = null!;
     private SceneObject coinRed = null!;
@@ -52,13 +52,13 @@ public sealed class ShopView : QelUIPanel
             }
         }
 
-        shopList.GetInParents<UiScrollView>()?.StopMoving();
-        shopList.Rect.AnchoredPosition = new Vector2(-shopList.Rect.Size.X / 2, above);
+        shopList.Object.GetInParents<UiScrollView>()?.StopMoving();
+        shopList.AnchoredPosition = new Vector2(-shopList.Size.X / 2, above);
     }
 
     protected override void QelStep_AutoBind()
     {
-        shopList = Node("shop/ScrollView/Content/shopList");
+        shopList = Bind<UiRect>("shop/ScrollView/Content/shopList");
         chestRed = Node("shop/bottom/btn_01chest/chestRed");
         diamondRed = Node("shop/bottom/btn_05diamond/diamondRed");
         coinRed = Node("shop/bottom/btn_06coin/coinRed");
