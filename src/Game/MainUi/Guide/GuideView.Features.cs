@@ -10,12 +10,10 @@ public sealed partial class GuideView
     private void BuyMapSkill(int skillId)
     {
         var row = Panels.GetPanel<MapSkillView>()?.GetMapSkillItemById(skillId);
-        if (row?.trsRoot.GetAllInChildren<UiImage>(includeInactive: true).Find(IsUnlockMark) is { } mark)
-            AwaitTapOn(mark.Object, Short, () => Models.Get<MapSkillModel>().ActiveSkill(skillId));
+        if (row?.Require<MapSkillListItem>().trsRoot.Find("img_Unlock") is { } mark)
+            AwaitTapOn(mark, Short, () => Models.Get<MapSkillModel>().ActiveSkill(skillId));
         else
             Abandon($"row for map skill {skillId}");
-
-        static bool IsUnlockMark(UiImage image) => image.Object.Name == "img_Unlock";
     }
 
     private void TapInPlaceOfButton(string kind, string panelName, string path)
@@ -75,7 +73,7 @@ public sealed partial class GuideView
     {
         var details = new ManagerView_UIData { ManagerID = FirstManager };
         if (Panels.GetPanel<ManagerView>()?.GetManagerObjItem(details.ManagerID) is { } cell)
-            AwaitTapOn(cell.Object, Short, () => Panels.PushQelPanel<ManagerUpGradeView>(details));
+            AwaitTapOn(cell, Short, () => Panels.PushQelPanel<ManagerUpGradeView>(details));
         else
             Abandon("cell of the first manager in an open roster");
     }

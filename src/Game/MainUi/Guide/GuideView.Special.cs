@@ -117,8 +117,8 @@ public sealed partial class GuideView
             return;
         }
 
-        carrier.SetGuideAction(DoneWhenCalled(Short));
-        Follow(carrier.Object);
+        carrier.Require<Worker_Carry>().SetGuideAction(DoneWhenCalled(Short));
+        Follow(carrier);
     }
 
     private void FollowSoldier()

@@ -59,9 +59,8 @@ public sealed class GameMainTopView : InstantPanel
 
     private void UpdateSpeed()
     {
-        var battle = Models.Get<FightLevelModel>();
         var buffs = Models.Get<GlobalBuffModel>();
-        var income = battle.GetSceneLevelMoneyProfit(battle.FightLevelData.FightLevel) * buffs.GetAllEarnsingRate();
+        var income = Income.PerMinute() * buffs.GetAllEarnsingRate();
         txt_speed.Text = $"{income}/Min";
         txt_speed.Color = buffs.ADForEarnsingRate ? golden : green;
     }

@@ -46,7 +46,7 @@ public sealed partial class GameMainView
         if (!isShown)
             return;
 
-        _piggyDateTime = piggy.piggyBankData.NextPurchaseTime;
+        _piggyDateTime = piggy.NextPurchaseTime;
         if (IsPiggyCoolingDown)
         {
             img_pigy.Object.SetGray(true);

@@ -32,7 +32,7 @@ public sealed partial class GameMainView
 
     private void UpdateDoubleBenefitState()
     {
-        var isFree = Buffs.buffData.isFirstDoubleBenefit;
+        var isFree = Buffs.globalBuffData.isFirstDoubleBenefit;
         firstMoneyBtn.Object.SetActive(isFree);
         if (!isFree)
             ArmDoubleIncomeAd();
@@ -66,7 +66,7 @@ public sealed partial class GameMainView
         DisplaySellRateInfo();
         HideDoubleIncomeHint();
         QelEventSystem.Ins.TriggerEvent(Q_UpdateAllPrice);
-        if (Buffs.buffData.isFirstDoubleBenefit)
+        if (Buffs.globalBuffData.isFirstDoubleBenefit)
             Buffs.SetFirstDoubleBenefit(false);
     }
 

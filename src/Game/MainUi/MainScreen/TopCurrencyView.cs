@@ -158,9 +158,9 @@ public sealed class TopCurrencyView : InstantPanel
         if (!GetTextObj(TopCurrencyEnum.Battle, out var label))
             return;
 
-        label.SetAniNumber(Models.Get<AttributeModel>().totalPower);
+        label.SetAniNumber(Models.Get<AttributeModel>().TotalPower);
         if (Models.Get<FightModel>().DoubleAttackPower != 1)
-            label.SetTextColor(golden.R, golden.G, golden.B, golden.A);
+            label.SetTextColor(golden);
         else
             label.ResetColor();
     }

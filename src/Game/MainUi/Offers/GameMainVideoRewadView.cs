@@ -36,7 +36,7 @@ public sealed class GameMainVideoRewadView : InstantPanel
                 return;
 
             itemTypeList.Add(kind);
-            Object.AddTile<GameMainVideoRewardItem>(offer => Show(offer, kind, background, icon));
+            ListCells.Add<GameMainVideoRewardItem>(Object, offer => Show(offer, kind, background, icon));
         }
     }
 
@@ -49,7 +49,7 @@ public sealed class GameMainVideoRewadView : InstantPanel
             VideoOfferKinds.Speed => buffs.hasSpeedBuffCDTimes,
             _ => buffs.armyCDTimes,
         };
-        return (kind == VideoOfferKinds.Cash || buffs.openOtherVideoAward) && QelTimeTools.CurTimestamp >= dueAt;
+        return (kind == VideoOfferKinds.Cash || buffs.globalBuffData.openOtherVideoAward) && QelTimeTools.CurTimestamp >= dueAt;
     }
 
     private void Show(GameMainVideoRewardItem offer, string kind, string background, string icon)

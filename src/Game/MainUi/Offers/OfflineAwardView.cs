@@ -36,7 +36,7 @@ public sealed class OfflineAwardView : InstantPanel
         reawrdItemList = award.itemList;
         var list = Node("rewardList/Conent/rewardItemList");
         foreach (var (itemId, count) in reawrdItemList)
-            list.AddTile<OfflineAwardItem>(row => row.UpdateUI(itemId, count));
+            ListCells.Add<OfflineAwardItem>(list, row => row.UpdateUI(itemId, count));
 
         ShowPaidTime(OfflineEarnings.PaidMinutes(award.offlineTime), OfflineEarnings.CapMinutes);
         var absence = QelTimeTools.TimeFormat_timeStr(award.offlineTime, 4);

@@ -12,7 +12,8 @@ public static class Reinforcements
         foreach (var offset in QTools.GetPosListByXY(5, 2, Count))
         {
             var line = scene.productionMgr.GetProductionByIndex(openLines[Chance.Range(0, openLines.Count)])!;
-            line.Object.GetInChildren<Obj_Barracks>()!.AddSoldier(scene.pos_battle_start.Position + offset);
+            var place = scene.pos_battle_start.Position + offset;
+            line.Object.GetInChildren<Obj_Barracks>()!.AddSoldier(place.X, place.Y, place.Z);
         }
     }
 }

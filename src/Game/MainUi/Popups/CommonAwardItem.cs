@@ -65,7 +65,7 @@ public sealed class CommonAwardItem : InstantPanel
         var manager = managers.GetManagerData(managerId)!;
         if (isNew)
             ShowBar(1, $"{granted}/1");
-        else if (manager.GetStarConfig(manager.star) is { } star)
+        else if (manager.GetStarConfig(manager.Star) is { } star)
             ShowBar((float)(held / star.Cost), $"{held}/{star.Cost}");
         else
             ShowBar(1, "max");

@@ -15,7 +15,7 @@ public sealed class CommonAwardView : InstantPanel
     {
         var list = Node("awardList/Content/Node");
         foreach (var (itemId, amount) in ((CommonAwardView_Data)data!).itemList)
-            list.AddTile<CommonAwardItem>(tile => tile.UpdateItem(itemId, amount));
+            ListCells.Add<CommonAwardItem>(list, tile => tile.UpdateItem(itemId, amount));
     }
 
     protected override void Qel_BtnCall(string name, UiButton button)
