@@ -1,6 +1,8 @@
 namespace Anvilmarch.Engine;
 
-/// <summary>Converts between the screen and the plane of an interface object. Depth, and so a z scale of 0, plays no part.</summary>
+/// <summary>
+/// Converts between the screen and the plane of an interface object. Depth, and so a z scale of 0, plays no part.
+/// </summary>
 public static class UiSpace
 {
     public static Matrix3x2 ToScreen(SceneObject node)

@@ -8,13 +8,19 @@ namespace Anvilmarch.Packer;
 /// <summary>Draws every SVG sprite onto atlas pages, and writes the index that <see cref="SpriteAtlas"/> reads.</summary>
 public static class AtlasBaker
 {
-    private const int PageSize = 2048;
+    private const int PageWidth = 2048;
+
+    // Pages are loaded when first drawn, so low ones save memory and cause no hitch. A taller sprite starts a taller page.
+    private const int PageHeight = 544;
 
     // Each sprite's edge is repeated this far outward, so that filtering never mixes in a neighbour.
     private const int Gutter = 4;
     private const string StampFile = "sources.sha256";
 
-    /// <summary>Does nothing if the sprites are as they were at the last bake. A faulty one throws <see cref="InvalidDataException"/>.</summary>
+    /// <summary>
+    /// Does nothing if the sprites are as they were at the last bake. A faulty one throws <see
+    /// cref="InvalidDataException"/>.
+    /// </summary>
     public static void Bake(string contentDir, string outDir)
     {
         var files = Directory.GetFiles(contentDir, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal).ToList();
@@ -54,18 +60,18 @@ public static class AtlasBaker
     private static List<SpriteSource> Arrange(IEnumerable<SpriteSource> sources)
     {
         var arranged = new List<SpriteSource>();
-        var shelves = new ShelfPacker(PageSize, PageSize);
+        var shelves = new ShelfPacker(PageWidth, PageHeight);
         var page = 0;
         foreach (var source in sources.OrderBy(source => source.Sprite.Height))
         {
             var (width, height) = (CellSize(source.Sprite.Width), CellSize(source.Sprite.Height));
-            if (width > PageSize || height > PageSize)
-                throw new InvalidDataException($"{source.File}: a sprite may measure at most {PageSize - 2 * Gutter} units.");
-            int x, y;
-            while (!shelves.TryPlace(width, height, out x, out y))
+            if (width > PageWidth)
+                throw new InvalidDataException($"{source.File}: a sprite may be at most {PageWidth - 2 * Gutter} units wide.");
+            if (!shelves.TryPlace(width, height, out var x, out var y))
             {
-                shelves.Clear();
                 page++;
+                shelves = new ShelfPacker(PageWidth, Math.Max(PageHeight, height));
+                shelves.TryPlace(width, height, out x, out y);
             }
             arranged.Add(source with { Sprite = source.Sprite with { Page = page, X = x + Gutter, Y = y + Gutter } });
         }
@@ -77,8 +83,9 @@ public static class AtlasBaker
 
     private static void WritePage(List<SpriteSource> sources, string outDir)
     {
+        var width = sources.Max(source => source.Sprite.X - Gutter + CellSize(source.Sprite.Width));
         var height = sources.Max(source => source.Sprite.Y - Gutter + CellSize(source.Sprite.Height));
-        using var page = new SKBitmap(PageSize, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var page = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(page);
         canvas.Clear();
         foreach (var source in sources)
@@ -92,7 +99,8 @@ public static class AtlasBaker
     {
         var sprite = source.Sprite;
         using var picture = source.Render();
-        using var shader = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(sprite.X, sprite.Y));
+        var placement = SKMatrix.CreateTranslation(sprite.X, sprite.Y);
+        using var shader = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, placement);
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawRect(sprite.X - Gutter, sprite.Y - Gutter, CellSize(sprite.Width), CellSize(sprite.Height), paint);
     }

@@ -23,14 +23,16 @@ internal sealed record SpriteSource(string File, Sprite Sprite)
         };
         var bleed = Numbers(file, root, "data-bleed").FirstOrDefault();
         var name = Path.GetFileNameWithoutExtension(file);
-        return new SpriteSource(file, new Sprite(name, 0, 0, 0, (int)MathF.Ceiling(width), (int)MathF.Ceiling(height), slice, bleed));
+        var sprite = new Sprite(name, 0, 0, 0, (int)MathF.Ceiling(width), (int)MathF.Ceiling(height), slice, bleed);
+        return new SpriteSource(file, sprite);
     }
 
     public SKImage Render()
     {
         using var svg = new SKSvg();
         var picture = svg.Load(File) ?? throw new InvalidDataException($"{File}: this is not a picture that can be drawn.");
-        using var surface = SKSurface.Create(new SKImageInfo(Sprite.Width, Sprite.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var format = new SKImageInfo(Sprite.Width, Sprite.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(format);
         surface.Canvas.Scale(Sprite.Width / picture.CullRect.Width, Sprite.Height / picture.CullRect.Height);
         surface.Canvas.DrawPicture(picture);
         return surface.Snapshot();

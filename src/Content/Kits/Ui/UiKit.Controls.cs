@@ -45,7 +45,8 @@ public static partial class UiKit
     }
 
     /// <summary>A tab; the panel shows the child <paramref name="selectedName"/> while it is the chosen one.</summary>
-    public static SceneObject Tab(string name, string text, float width, string selectedName = "img_on", string labelName = "txt_label") =>
+    public static SceneObject Tab(
+        string name, string text, float width, string selectedName = "img_on", string labelName = "txt_label") =>
         Image(name, "ui_tab_off", width, 100,
             Image(selectedName, "ui_tab_on").Stretch().Hidden(),
             Label(labelName, text, LabelStyle.Outlined).Stretch(16, 10, 16, 6)).Tappable();
@@ -78,14 +79,17 @@ public static partial class UiKit
 
     /// <summary>A count on the parent's top right corner.</summary>
     public static SceneObject Badge(string name, string labelName, string text = "") =>
-        Image(name, "ui_badge", 64, 54, Label(labelName, text, LabelStyle.Small).Stretch(6, 2, 6, 6)).TopRight(-14, -14).OutsideLayout();
+        Image(name, "ui_badge", 64, 54, Label(labelName, text, LabelStyle.Small).Stretch(6, 2, 6, 6))
+            .TopRight(-14, -14)
+            .OutsideLayout();
 
     /// <summary>A box to type in, with the children "Placeholder" and "Text". One taller than 140 takes several lines.</summary>
     public static SceneObject TextField(string name, string placeholder, float width, float height)
     {
         var multiline = height > 140;
-        var hint = Label("Placeholder", placeholder, LabelStyle.Caption, 34).Stretch(28, 20, 28, 20).Align(0, multiline ? 1 : Middle);
-        var typed = Label("Text", "", LabelStyle.Body).Stretch(28, 20, 28, 20).Align(0, multiline ? 1 : Middle);
+        var alignY = multiline ? 1 : Middle;
+        var hint = Label("Placeholder", placeholder, LabelStyle.Caption, 34).Stretch(28, 20, 28, 20).Align(0, alignY);
+        var typed = Label("Text", "", LabelStyle.Body).Stretch(28, 20, 28, 20).Align(0, alignY);
         var field = new UiTextField { Label = typed.Require<UiText>(), Placeholder = hint, Multiline = multiline };
         return Image(name, "ui_field", width, height, hint, typed).Blocking().With(field);
     }

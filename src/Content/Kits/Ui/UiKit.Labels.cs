@@ -8,7 +8,9 @@ public static partial class UiKit
     private const float OutlineWidth = 0.105f;
     private const float ShadowDrop = 0.07f;
 
-    /// <summary>One centred line, 320 wide until it is sized. A longer text shrinks, or wraps if the label is tall enough.</summary>
+    /// <summary>
+    /// One centred line, 320 wide until it is sized. A longer text shrinks, or wraps if the label is tall enough.
+    /// </summary>
     public static SceneObject Label(string name, string text, LabelStyle style, float? fontSize = null)
     {
         var size = fontSize ?? style.Size;
@@ -44,5 +46,6 @@ public static partial class UiKit
     }
 
     /// <summary>Keeps a label on one line at full size, however long it gets: for a ticker.</summary>
-    public static SceneObject Unbounded(this SceneObject node) => node.Configure<UiText>(label => label.Wraps = label.Shrinks = false);
+    public static SceneObject Unbounded(this SceneObject node) =>
+        node.Configure<UiText>(label => label.Wraps = label.Shrinks = false);
 }

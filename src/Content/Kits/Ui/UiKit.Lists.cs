@@ -11,7 +11,8 @@ public static partial class UiKit
         Node(name, children).With(new UiStack { Vertical = true, Spacing = gap, Alignment = new Vector2(Middle) }).Fit();
 
     /// <summary>Equal cells in rows; a short last row is centred.</summary>
-    public static SceneObject Grid(string name, int columns, float cellWidth, float cellHeight, float gap, params SceneObject[] children) =>
+    public static SceneObject Grid(
+        string name, int columns, float cellWidth, float cellHeight, float gap, params SceneObject[] children) =>
         Node(name, children).Fit().With(new UiGrid
         {
             Columns = columns,
@@ -21,7 +22,8 @@ public static partial class UiKit
         });
 
     /// <summary>Lets a label or a group take the size of its content. It grows away from the edge that it is placed by.</summary>
-    public static SceneObject Fit(this SceneObject node, bool width = true, bool height = true, float maxWidth = float.PositiveInfinity)
+    public static SceneObject Fit(
+        this SceneObject node, bool width = true, bool height = true, float maxWidth = float.PositiveInfinity)
     {
         var fitter = node.GetOrAdd<UiSizeFitter>();
         (fitter.FitWidth, fitter.FitHeight, fitter.MaxWidth) = (width, height, maxWidth);
@@ -38,7 +40,8 @@ public static partial class UiKit
         node.Configure<UiLayoutGroup>(group => group.Padding = Insets.Sides(horizontal, vertical));
 
     /// <summary>Draws a sprite behind a group, at whatever size the group takes.</summary>
-    public static SceneObject Backed(this SceneObject node, string sprite) => node.With(new UiImage { Sprite = SpriteNamed(sprite) });
+    public static SceneObject Backed(this SceneObject node, string sprite) =>
+        node.With(new UiImage { Sprite = SpriteNamed(sprite) });
 
     /// <summary>Keeps the node out of its parent's row, column or grid.</summary>
     public static SceneObject OutsideLayout(this SceneObject node) => node.With(new UiLayoutIgnore());
@@ -49,8 +52,14 @@ public static partial class UiKit
         string name, float width, float height, SceneObject content, string? via = null, bool horizontal = false)
     {
         content.Anchor(horizontal ? 0 : Middle, horizontal ? Middle : 1).At(0, 0);
-        var view = new UiScrollView { Content = content, Horizontal = horizontal, Vertical = !horizontal };
-        return Node(name, width, height, via is null ? content : Layer(via, content).Pivot(Middle, 1)).Blocking().Clipped().With(view);
+        var child = via is null ? content : Layer(via, content).Pivot(Middle, 1);
+        return Node(name, width, height, child).Blocking().Clipped().With(new UiScrollView
+        {
+            Content = content,
+            Horizontal = horizontal,
+            Vertical = !horizontal,
+            Thumb = SpriteNamed("ui_thumb"),
+        });
     }
 
     /// <summary>

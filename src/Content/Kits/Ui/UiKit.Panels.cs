@@ -94,13 +94,11 @@ public static partial class UiKit
     public static SceneObject Divider(string name, float width) => Image(name, "ui_rounded", width, 6).Tint(Rgba.Hex(0xDDBF8C));
 
     /// <summary>Dims the screen but for a round hole that follows <paramref name="hole"/>.</summary>
-    public static SceneObject Spotlight(string name, SceneObject hole, float opacity = 0.65f) => Layer(name).With(new UiInverseMask
-    {
-        Hole = hole,
-        Sprite = SpriteNamed("ui_hole"),
-        Color = UiColors.Night.WithAlpha(opacity),
-        RaycastTarget = true,
-    });
+    public static SceneObject Spotlight(string name, SceneObject hole, float opacity = 0.65f) =>
+        Layer(name)
+            .With(new UiInverseMask { Hole = hole, Sprite = SpriteNamed("ui_hole") })
+            .Tint(UiColors.Night.WithAlpha(opacity))
+            .Blocking();
 
     private static SceneObject[] Titled(string title, SceneObject[] children) =>
         [Header("img_header", Title("txt_title", title)), .. children, CloseButton()];

@@ -32,7 +32,8 @@ public static partial class UiKit
 
     public static SceneObject Width(this SceneObject node, float width) => node.Size(width, node.Require<UiRect>().SizeDelta.Y);
 
-    public static SceneObject Height(this SceneObject node, float height) => node.Size(node.Require<UiRect>().SizeDelta.X, height);
+    public static SceneObject Height(this SceneObject node, float height) =>
+        node.Size(node.Require<UiRect>().SizeDelta.X, height);
 
     public static SceneObject Top(this SceneObject node, float margin, float x = 0) => node.Pin(Middle, 1, x, -margin);
 
@@ -57,7 +58,8 @@ public static partial class UiKit
         node.Span(0, left, right).Span(1, bottom, top);
 
     /// <summary>Fills the parent's width but for two margins. Call it after the vertical placement.</summary>
-    public static SceneObject StretchX(this SceneObject node, float left = 0, float? right = null) => node.Span(0, left, right ?? left);
+    public static SceneObject StretchX(this SceneObject node, float left = 0, float? right = null) =>
+        node.Span(0, left, right ?? left);
 
     /// <summary>Sets anchor and pivot to one point: (0, 0) is bottom left. <see cref="At"/> then counts from there.</summary>
     public static SceneObject Anchor(this SceneObject node, float x, float y) =>

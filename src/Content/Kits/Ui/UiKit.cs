@@ -76,7 +76,8 @@ public static partial class UiKit
         return node;
     }
 
-    public static SceneObject Tint(this SceneObject node, Rgba color) => node.Configure<UiGraphic>(graphic => graphic.Color = color);
+    public static SceneObject Tint(this SceneObject node, Rgba color) =>
+        node.Configure<UiGraphic>(graphic => graphic.Color = color);
 
     public static SceneObject Opacity(this SceneObject node, float alpha) =>
         node.Configure<UiGraphic>(graphic => graphic.Alpha = alpha);

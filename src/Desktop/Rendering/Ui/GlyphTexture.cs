@@ -13,7 +13,8 @@ internal sealed class GlyphTexture : IDisposable
     public unsafe GlyphTexture()
     {
         const PixelFormat format = PixelFormat.UncompressedGrayAlpha;
-        Texture = new Texture2D { Id = Rlgl.LoadTexture(null, Size, Size, format, 1), Width = Size, Height = Size, Mipmaps = 1, Format = format };
+        var id = Rlgl.LoadTexture(null, Size, Size, format, 1);
+        Texture = new Texture2D { Id = id, Width = Size, Height = Size, Mipmaps = 1, Format = format };
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
     }
 
@@ -48,8 +49,8 @@ internal sealed class GlyphTexture : IDisposable
 
         // Half of the empty border is left out, so that filtering never reads beyond what was written.
         var area = new Box2(bitmap.Left, -bitmap.Top - bitmap.Height, bitmap.Left + bitmap.Width, -bitmap.Top).Grown(-0.5f);
-        var uvs = new Box2(new Vector2(x + 0.5f, y + bitmap.Height - 0.5f) / Size, new Vector2(x + bitmap.Width - 0.5f, y + 0.5f) / Size);
-        return new Slot(area, uvs);
+        var texels = new Box2(x + 0.5f, y + bitmap.Height - 0.5f, x + bitmap.Width - 0.5f, y + 0.5f);
+        return new Slot(area, new Box2(texels.Min / Size, texels.Max / Size));
     }
 
     private void StartAfresh()

@@ -19,7 +19,8 @@ public sealed class SpriteTextures(SpriteAtlas atlas) : IDisposable
     public Box2 UvsOf(Sprite sprite)
     {
         var size = Page(sprite.Page).Dimensions;
-        return new Box2(new Vector2(sprite.X, sprite.Y + sprite.Height) / size, new Vector2(sprite.X + sprite.Width, sprite.Y) / size);
+        var texels = new Box2(sprite.X, sprite.Y + sprite.Height, sprite.X + sprite.Width, sprite.Y);
+        return new Box2(texels.Min / size, texels.Max / size);
     }
 
     public void Dispose()
@@ -32,7 +33,8 @@ public sealed class SpriteTextures(SpriteAtlas atlas) : IDisposable
     private static unsafe Texture2D Load(string path)
     {
         using var codec = SKCodec.Create(path) ?? throw new InvalidDataException($"The sprite page {path} cannot be read.");
-        using var bitmap = SKBitmap.Decode(codec, codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Premul));
+        var format = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = SKBitmap.Decode(codec, format);
         var texture = Raylib.LoadTextureFromImage(new Image
         {
             Data = (void*)bitmap.GetPixels(),

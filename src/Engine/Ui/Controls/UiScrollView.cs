@@ -29,6 +29,9 @@ public sealed class UiScrollView : Component, IDragHandler
 
     public bool Vertical { get; set; } = true;
 
+    /// <summary>A nine-slice at the right edge that shows how much of a long vertical list is in view.</summary>
+    public Sprite? Thumb { get; set; }
+
     private Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
     private Vector2 Position
@@ -83,6 +86,22 @@ public sealed class UiScrollView : Component, IDragHandler
         velocity = Vector2.Zero;
         if (Enabled)
             wheelTravel += (Vertical ? -Vector2.UnitY : Vector2.UnitX * Axes) * turn * UnitsPerWheelUnit;
+    }
+
+    internal void PaintThumb(in UiBrush brush)
+    {
+        if (Thumb is null || !Vertical || !Content.IsAlive())
+            return;
+        var view = UiSpace.LocalBox(Object);
+        var content = UiSpace.BoxIn(Content, Object);
+        if (!(content.Height > view.Height + 1))
+            return;
+
+        var length = MathF.Max(Thumb.Height, view.Height * view.Height / content.Height);
+        var progress = Math.Clamp((content.Max.Y - view.Max.Y) / (content.Height - view.Height), 0, 1);
+        var top = view.Max.Y - progress * (view.Height - length);
+        var placed = brush.For(Object, Rgba.White);
+        SpriteShapes.Sliced(placed, Thumb, new Box2(view.Max.X - Thumb.Width, top - length, view.Max.X, top), borderScale: 1);
     }
 
     protected override void OnLateUpdate()

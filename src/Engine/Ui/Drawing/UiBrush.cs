@@ -17,12 +17,8 @@ internal readonly record struct UiBrush(List<UiDrawItem> Items, Box2 Clip)
 
     public string? Shader { get; init; }
 
-    public UiBrush For(UiGraphic graphic) => this with
-    {
-        Transform = UiSpace.ToScreen(graphic.Object) * Squash,
-        Color = graphic.Color with { A = graphic.Alpha * Alpha },
-        Shader = graphic.Material?.ShaderName,
-    };
+    public UiBrush For(SceneObject node, Rgba color, string? shader = null) =>
+        this with { Transform = UiSpace.ToScreen(node) * Squash, Color = color.WithAlpha(color.A * Alpha), Shader = shader };
 
     public void Fill(Box2 area) => Draw(null, area, Box2.Unit);
 
@@ -38,13 +34,18 @@ internal readonly record struct UiBrush(List<UiDrawItem> Items, Box2 Clip)
     public void Draw(RenderTarget texture, Box2 area) =>
         Add(new UiDrawItem { Texture = texture, Corners = Quad.Of(area).Transformed(Transform), Uvs = Quad.Of(Box2.Unit) });
 
-    public void Draw(UiText label, Box2 area) => Add(new UiDrawItem
+    public void Draw(UiText label, Box2 area)
     {
-        Label = label,
-        LabelTransform = Matrix3x2.CreateTranslation(area.Min) * Transform,
-        Corners = Quad.Of(Box2.Around(area.Center, Vector2.Max(area.Size, 2 * label.Layout.Size - area.Size)).Grown(LabelOverhang))
-            .Transformed(Transform),
-    });
+        // A text that is larger than its box may stick out on either side, depending on its alignment.
+        var excess = Vector2.Max(Vector2.Zero, label.Layout.Size - area.Size);
+        var reach = new Box2(area.Min - excess, area.Max + excess).Grown(LabelOverhang);
+        Add(new UiDrawItem
+        {
+            Label = label,
+            LabelTransform = Matrix3x2.CreateTranslation(area.Min) * Transform,
+            Corners = Quad.Of(reach).Transformed(Transform),
+        });
+    }
 
     private void Add(UiDrawItem item)
     {

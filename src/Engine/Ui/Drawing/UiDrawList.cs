@@ -37,10 +37,13 @@ public sealed class UiDrawList
         if (brush.Alpha < FaintestAlpha)
             return;
         if (node.Get<UiButton>() is { PressScale: not 1 } button)
-            brush = brush with { Squash = Matrix3x2.CreateScale(button.PressScale, UiSpace.ScreenBox(node).Center) * brush.Squash };
+        {
+            var squash = Matrix3x2.CreateScale(button.PressScale, UiSpace.ScreenBox(node).Center);
+            brush = brush with { Squash = squash * brush.Squash };
+        }
 
         if (node.Get<UiGraphic>() is { Enabled: true, Alpha: >= FaintestAlpha } graphic)
-            graphic.Paint(brush.For(graphic), UiSpace.LocalBox(node));
+            graphic.Paint(brush.For(node, graphic.Color, graphic.Material?.ShaderName), UiSpace.LocalBox(node));
         if (node.Get<ParticleEmitter>() is { IsPlaying: true } emitter)
         {
             if (emitter.SortingOrder == 0)
@@ -60,6 +63,7 @@ public sealed class UiDrawList
             if (child.ActiveSelf && child.BornInFrame != Clock.Frame && child.Get<UiCanvas>() is null)
                 Collect(child, brush);
         }
+        node.Get<UiScrollView>()?.PaintThumb(brush);
     }
 
     private void Paint(ParticleEmitter emitter, UiBrush brush)

@@ -17,7 +17,9 @@ public abstract class UiGraphic : UiComponent, IFadeable
     /// <summary>Null draws plainly; see <see cref="UiShaders"/>.</summary>
     public SurfaceMaterial? Material { get; set; }
 
-    /// <summary>How far outside its rectangle the graphic still catches the pointer, so that a small one is easy to tap.</summary>
+    /// <summary>
+    /// How far outside its rectangle the graphic still catches the pointer, so that a small one is easy to tap.
+    /// </summary>
     public float HitMargin { get; set; }
 
     public Tween FadeTo(float alpha, float seconds) =>

@@ -28,7 +28,7 @@ public class UiImage : UiGraphic
         if (FillAmount == 0 || area.IsEmpty)
             return;
 
-        var shown = new Box2(Vector2.Zero, FillMode == FillMode.Vertical ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1));
+        var shown = FillMode == FillMode.Vertical ? new Box2(0, 0, 1, FillAmount) : new Box2(0, 0, FillAmount, 1);
         if (FillMode == FillMode.Radial && FillAmount < 1)
         {
             SpriteShapes.Radial(brush, Sprite, PictureArea(area), FillAmount);
@@ -36,7 +36,8 @@ public class UiImage : UiGraphic
         else if (Sprite is { IsSliced: true })
         {
             // Shortened rather than cut, so that a bar keeps its rounded end.
-            SpriteShapes.Sliced(brush, Sprite, area with { Max = area.At(shown.Max) }, SpriteShapes.BorderScale(Sprite, area.Size));
+            var borderScale = SpriteShapes.BorderScale(Sprite, area.Size);
+            SpriteShapes.Sliced(brush, Sprite, area with { Max = area.At(shown.Max) }, borderScale);
         }
         else
         {

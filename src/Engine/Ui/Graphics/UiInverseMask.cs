@@ -1,6 +1,8 @@
 namespace Anvilmarch.Engine;
 
-/// <summary>A flat colour with a hole in it, which the pointer passes through. Its sprite, if any, shapes the hole's rim.</summary>
+/// <summary>
+/// A flat colour with a hole in it, which the pointer passes through. Its sprite, if any, shapes the hole's rim.
+/// </summary>
 public sealed class UiInverseMask : UiImage
 {
     /// <summary>The hole follows this object's rectangle and scale for as long as the object is active.</summary>

@@ -80,7 +80,9 @@ public sealed class UiText : UiGraphic, IUiMeasurable
 
     private TextStyle Style => new(Font, FontSize, Alignment, Wraps, Shrinks, ReadsTags);
 
-    /// <summary>Types a text out letter by letter. The whole of it is set first, so that no word jumps to the next line.</summary>
+    /// <summary>
+    /// Types a text out letter by letter. The whole of it is set first, so that no word jumps to the next line.
+    /// </summary>
     public Tween TypeTo(string text, float seconds)
     {
         var length = RichText.Parse(text).Plain.Length;

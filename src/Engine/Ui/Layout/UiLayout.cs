@@ -1,6 +1,9 @@
 namespace Anvilmarch.Engine;
 
-/// <summary>Stacks, grids and fitters work only after a change: before the next step, hit test or drawing, or when told to.</summary>
+/// <summary>
+/// Stacks, grids and fitters work only after a change: before the next step, hit test or drawing, or when told
+/// to.
+/// </summary>
 public static class UiLayout
 {
     /// <summary>Lays out the object and everything active below it now, for code that goes on to read sizes.</summary>

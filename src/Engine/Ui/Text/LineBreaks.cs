@@ -28,7 +28,8 @@ internal static class LineBreaks
     }
 
     // Hangul is left out: Korean has spaces, and reads badly when cut inside a word.
-    private static bool IsIdeographic(char character) => character is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
+    private static bool IsIdeographic(char character) =>
+        character is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
 
     private static bool IsThai(char character) => character is >= '\u0E01' and <= '\u0E5B';
 

@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Anvilmarch.Engine;
 
-/// <summary>A text with its colour tags taken out: <c>&lt;color=#RRGGBB&gt;</c>, <c>&lt;#RRGGBB&gt;</c> and their end tag.</summary>
+/// <summary>
+/// A text with its colour tags taken out: <c>&lt;color=#RRGGBB&gt;</c>, <c>&lt;#RRGGBB&gt;</c> and their end tag.
+/// </summary>
 /// <param name="Colors">The tagged colour of each character, or null for a text without tags.</param>
 public readonly partial record struct RichText(string Plain, Rgba?[]? Colors)
 {
@@ -56,6 +58,7 @@ public readonly partial record struct RichText(string Plain, Rgba?[]? Colors)
         return Rgba.TryParse("#" + hex, out var color) ? color : null;
     }
 
-    [GeneratedRegex("<(?:(?<end>/color)|(?:color=)?#(?<hex>[0-9a-f]{8}|[0-9a-f]{6})|color=(?<name>[a-z]+))>", RegexOptions.IgnoreCase)]
+    [GeneratedRegex("<(?:(?<end>/color)|(?:color=)?#(?<hex>[0-9a-f]{8}|[0-9a-f]{6})|color=(?<name>[a-z]+))>",
+        RegexOptions.IgnoreCase)]
     private static partial Regex ColorTag();
 }
