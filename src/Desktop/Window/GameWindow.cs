@@ -37,7 +37,8 @@ public sealed class GameWindow : IDisposable
         SetIcon();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
-        ui = new UiRenderer();
+        var painter = new ScreenPainter(ShippedAssets.Library.Find<SpriteAtlas>(SpriteAtlas.AssetPath)!);
+        ui = new UiRenderer(painter);
         scene = new SceneRenderer();
     }
 

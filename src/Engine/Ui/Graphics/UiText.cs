@@ -31,7 +31,15 @@ public sealed class UiText : UiGraphic, IUiMeasurable
         }
     }
 
-    public float FontSize { get; set; } = 36;
+    public float FontSize
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkResized();
+        }
+    } = 36;
 
     /// <inheritdoc cref="TextStyle.Alignment"/>
     public Vector2 Alignment { get; set; } = new(0.5f, 0.5f);
