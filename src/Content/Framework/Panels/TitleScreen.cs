@@ -25,12 +25,18 @@ public sealed class TitleScreen : IContentModule
             Layer("Body",
                 Image("Land", "title_land").Stretch().Blocking(),
                 Image("Logo", "title_logo").Top(130).Playing(Floating),
-                Node("Forge", 720, 420,
-                        Image("Anvil", "title_anvil").Pivot(0.5f, 0),
-                        Image("Sparks", "title_sparks").At(80, 225).Pivot(0.5f, 0),
-                        Image("Hammer", "title_hammer").At(212, 222).Pivot(0.93f, 0.5f))
-                    .Bottom(190).Playing(Forging),
+                Forge().Bottom(170),
                 BarTrack("Track", BarWidth, BarHeight).Bottom(BarMargin),
                 BarFill("Image", BarStyle.Gold, BarWidth, BarHeight).Bottom(BarMargin + 6).Filled(0),
                 Label("Caption", "LOADING_CAPTION", LabelStyle.Outlined).Width(BarWidth).Bottom(44)));
+
+    private static SceneObject Forge()
+    {
+        var forge = Node("Forge", 720, 420,
+            Image("Anvil", "title_anvil").Pivot(0.5f, 0),
+            Image("Sparks", "title_sparks").At(80, 225).Pivot(0.5f, 0),
+            Image("Hammer", "title_hammer").At(212, 222).Pivot(0.93f, 0.5f));
+        forge.LocalScale = new Vector3(0.76f);
+        return forge.Pivot(0.5f, 0).Playing(Forging);
+    }
 }

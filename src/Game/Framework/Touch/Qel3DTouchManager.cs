@@ -8,7 +8,7 @@ public sealed class Qel3DTouchManager : QSceneSingleton<Qel3DTouchManager>
     /// <summary>The camera through which the player now sees the world; null between two chapters.</summary>
     public OrthoCamera? TouchCamera =>
         OrthoCamera.Main is not null && TouchCameraType == TouchCameraType.Dungeon
-            ? MainManager.Ins.dungeonManager.Camera.m_camera
+            ? MainManager.Ins.dungeonManager?.Camera.m_camera
             : OrthoCamera.Main;
 
     public void Set3DTouchEnable(TouchCameraType type) => TouchCameraType = type;
