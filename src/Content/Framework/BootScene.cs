@@ -5,7 +5,9 @@ namespace Anvilmarch.Content;
 /// <summary>The first scene: the services that live for the whole run.</summary>
 public sealed class BootScene : IContentModule
 {
-    public void Register(AssetLibrary assets) => assets.AddScene(ContentLibrary.FirstScene, Build);
+    public const string Name = "Boot";
+
+    public void Register(AssetLibrary assets) => assets.AddScene(Name, Build);
 
     private static void Build()
     {

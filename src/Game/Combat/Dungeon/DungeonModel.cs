@@ -108,7 +108,7 @@ public sealed partial class DungeonModel : QelModel
         if (panels.GetPanel<GameMainView>() is { } main)
         {
             main.Object.Parent!.Layer = LayerFor(shown: !show);
-            main.effect_1.Layer = LayerFor(shown: !show);
+            main.effect_1.Object.Layer = LayerFor(shown: !show);
         }
         panels.GetPanel<DungeonMainView>()?.Object.Parent!.Layer = LayerFor(shown: show);
         if (DungeonManager.Exists)

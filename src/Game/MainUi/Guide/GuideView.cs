@@ -54,7 +54,7 @@ public sealed partial class GuideView : InstantPanel
         unmask.SetActive(show);
         mask.SetActive(show);
         ShowFinger(false);
-        unmask.LocalPosition = fingerObj.LocalPosition = btn_unmask.LocalPosition = pos.XY().IsNearZero() ? OffScreen : pos;
+        unmask.LocalPosition = fingerObj.LocalPosition = btn_unmask.LocalPosition = pos.XY().IsNear(Vector2.Zero) ? OffScreen : pos;
         if (!show)
             return;
 
@@ -212,7 +212,7 @@ public sealed partial class GuideView : InstantPanel
     private void AwaitTap(Vector3 place, Action tapped)
     {
         // The very centre of the screen is a real place, although a zero position stands for none.
-        DisplayEveryThing(place.XY().IsNearZero() ? Vector3.UnitY : place, true);
+        DisplayEveryThing(place.XY().IsNear(Vector2.Zero) ? Vector3.UnitY : place, true);
         curBtnEvent = () =>
         {
             curBtnEvent = null;

@@ -55,7 +55,7 @@ public sealed class Plant_Collect : PlantArm
         goods.SetActive(true);
         var landing = m_materialWarehouse.goods_in_pos.Position + LandingHeight;
         GetSequence()
-            .Append(goods.JumpTo(landing, JumpHeight, 1, JumpSeconds).WithEase(Ease.InCirc))
+            .Append(goods.JumpTo(landing, JumpHeight, JumpSeconds).WithEase(Ease.InCirc))
             .AppendCallback(() =>
             {
                 Spend(QelWorkerState.Plant_Warehouse_Put, Moment);

@@ -89,7 +89,7 @@ public class QelWorker : Qel3DBaseObject
                 piece.Position = targetPos;
                 GetSequence()
                     .AppendInterval(jumps++ * JumpGapSeconds)
-                    .Append(piece.JumpLocalTo(StackSlot(m_goods.Count - 1), JumpHeight, 1, JumpSeconds).WithEase(Ease.InCirc))
+                    .Append(piece.JumpLocalTo(StackSlot(m_goods.Count - 1), JumpHeight, JumpSeconds).WithEase(Ease.InCirc))
                     .AppendCallback(Land);
             }
         }

@@ -27,7 +27,7 @@ public sealed class AttributeModel : QelModel
         var attackBoost = QTools.CreateQelNumber(Models.Get<FightModel>().DoubleAttackAddPower);
         Attribute.Reset();
         Attribute.Add(nameof(IM_AttributeType.ATK_Percent), attackBoost);
-        Attribute.Add(MainManager.Ins.ProductionManager.GetProductionAttr());
+        Attribute.Add(MainManager.Ins.productionMgr.GetProductionAttr());
         Attribute.Add(Models.Get<MapSkillModel>().GetAttribute());
 
         var before = TotalPower;

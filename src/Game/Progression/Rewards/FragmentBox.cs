@@ -38,6 +38,6 @@ public static class FragmentBox
     private static bool CanDrop(int itemId)
     {
         var manager = Models.Get<ManagerModel>().GetManagerIdByFragmentId(itemId);
-        return manager == ManagerModel.NoManager || MainManager.Ins.ProductionManager.GetProductionByManagerId(manager) is not null;
+        return manager == ManagerModel.NoManager || MainManager.Ins.productionMgr.GetProductionByManagerId(manager) is not null;
     }
 }

@@ -92,7 +92,7 @@ public static class RewardModel
         PropItemType.noads => Models.Get<GlobalBuffModel>().IsFreeAds(),
         PropItemType.income_buff => item.id == ItemIds.FortuneCat && IsAnimalOwned(item.id),
         PropItemType.offline_buff => IsAnimalOwned(item.id),
-        PropItemType.showicon => item.id == ItemIds.PassportElite && Models.Get<PassportModel>().warOrderData.PrivilegeType > 1,
+        PropItemType.showicon => item.id == ItemIds.PassportElite && Models.Get<PassportModel>().warOrderData.PrivilegeType > PassportType.Free,
         _ => false,
     };
 
