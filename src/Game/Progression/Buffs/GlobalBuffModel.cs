@@ -92,7 +92,7 @@ public sealed class GlobalBuffModel : QelModel
     public void AddSellRateTimes()
     {
         var now = QelTimeTools.CurTimestamp;
-        var latestEnd = now + FirstNumberOf("adv_doubleprofit_maxtime") * QelTimeTools.SecondsPerMinute;
+        var latestEnd = now + GameBaseConfig.Int("adv_doubleprofit_maxtime") * QelTimeTools.SecondsPerMinute;
         sellRateEndTimestamp = Math.Min(Math.Max(sellRateEndTimestamp, now) + DoubleIncomeSecondsPerVideo, latestEnd);
         ADForEarnsingRate = true;
         globalBuffData.moneyDoubleCount++;
@@ -120,7 +120,7 @@ public sealed class GlobalBuffModel : QelModel
         if (fight.DoubleAttackPower == 1 || !fight.IsDoubleAttack)
             return;
 
-        fight.AddDoubleAttackPower(-QTools.StringToListFloat(GameBaseConfig.Require("adv_fight_reward").values)[1]);
+        fight.AddDoubleAttackPower(-GameBaseConfig.Floats("adv_fight_reward")[1]);
         fight.SetDoubleAttack(false);
     }
 
@@ -160,8 +160,6 @@ public sealed class GlobalBuffModel : QelModel
         QelEventSystem.Ins.TriggerEvent(Q_DoubleBenefitState);
     }
 
-    private static int FirstNumberOf(string key) => QTools.StringToListInt(GameBaseConfig.Require(key).values)[0];
-
     private void Save() => QSaveManager.Ins.Save(globalBuffData);
 
     private void AddBuffsOf(Shop row, int timesBought)
@@ -193,8 +191,8 @@ public sealed class GlobalBuffModel : QelModel
     private void RestartOtherOffers()
     {
         var now = QelTimeTools.CurTimestamp;
-        doubleAttackCDPowerTimes = now + FirstNumberOf("adv_fight_time");
-        hasSpeedBuffCDTimes = now + FirstNumberOf("adv_speed_cotent");
-        armyCDTimes = now + FirstNumberOf("adv_army_time");
+        doubleAttackCDPowerTimes = now + GameBaseConfig.Int("adv_fight_time");
+        hasSpeedBuffCDTimes = now + GameBaseConfig.Int("adv_speed_cotent");
+        armyCDTimes = now + GameBaseConfig.Int("adv_army_time");
     }
 }

@@ -1,7 +1,7 @@
 namespace Anvilmarch.Game;
 
 /// <summary>One kind of chest in the bag, with the number held.</summary>
-public sealed class ChestBoxItem : QelUIPanel
+public sealed class ChestBoxItem : StillPanel
 {
     private Chest config = null!;
     private bool selectType;
@@ -46,8 +46,6 @@ public sealed class ChestBoxItem : QelUIPanel
         icon = Bind<UiImage>("img_icon");
         countLabel = Bind<UiText>("txt_number");
     }
-
-    protected override void QelStep1_BeforeScriptInit() => WithoutAnimations();
 
     protected override void QelStep2_AllDone(IQelUIData? _data)
     {

@@ -1,7 +1,7 @@
 namespace Anvilmarch.Game;
 
 /// <summary>Shows a chest that springs open at a tap, then runs the caller's action. Closing it before then costs nothing.</summary>
-public sealed class ChestBoxOpenView : QelUIPanel
+public sealed class ChestBoxOpenView : StillPanel
 {
     public const float _animatorLength = 0.8f;
     public const string _playAnimatorStr = "open";
@@ -26,8 +26,6 @@ public sealed class ChestBoxOpenView : QelUIPanel
         BindBackground();
         BindButton("node/clickNode");
     }
-
-    protected override void QelStep1_BeforeScriptInit() => WithoutAnimations();
 
     protected override void QelStep2_AllDone(IQelUIData? _data)
     {

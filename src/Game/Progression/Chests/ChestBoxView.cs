@@ -1,7 +1,7 @@
 namespace Anvilmarch.Game;
 
 /// <summary>The chest bag: pick a kind and open it, claim point milestones, buy more room.</summary>
-public sealed class ChestBoxView : QelUIPanel
+public sealed class ChestBoxView : StillPanel
 {
     public SceneObject chestBoxList = null!;
 
@@ -93,8 +93,6 @@ public sealed class ChestBoxView : QelUIPanel
         claimButton = BindButton("img_chestback01/btn_9_greenbtn").Object.Require<UiImage>();
         prizeIcon = Bind<UiImage>("img_chestback01/Chest_5A_small_2");
     }
-
-    protected override void QelStep1_BeforeScriptInit() => WithoutAnimations();
 
     protected override void QelStep2_AllDone(IQelUIData? _data)
     {

@@ -1,7 +1,7 @@
 namespace Anvilmarch.Game;
 
 /// <summary>A manager's card in the roster. Only its unlocked face can be tapped.</summary>
-public sealed class ManagerItem : QelUIPanel
+public sealed class ManagerItem : StillPanel
 {
     public List<UiImage> StarList = [];
     public SceneObject TrsActive = null!;
@@ -59,8 +59,6 @@ public sealed class ManagerItem : QelUIPanel
         levelDot = Node("trsUnLock/img_reminder01");
         starDot = Node("trsUnLock/img_managerup");
     }
-
-    protected override void QelStep1_BeforeScriptInit() => WithoutAnimations();
 
     protected override void QelStep2_AllDone(IQelUIData? _data)
     {

@@ -1,7 +1,7 @@
 namespace Anvilmarch.Game;
 
 /// <summary>One of a manager's three buffs, locked until its level.</summary>
-public sealed class ManagerSkillItem : QelUIPanel
+public sealed class ManagerSkillItem : StillPanel
 {
     private int _managerID;
     private int _skillIndex;
@@ -37,12 +37,5 @@ public sealed class ManagerSkillItem : QelUIPanel
         unlockLabel = Bind<UiText>("img_bluebang/txt_lvunlock1");
         lockShade = Node("img_lockback02");
         valueLabel = Bind<UiText>("txt_atk/txt_number_6");
-    }
-
-    protected override void QelStep1_BeforeScriptInit() => WithoutAnimations();
-
-    /// <summary>The detail panel fills the row.</summary>
-    protected override void QelStep2_AllDone(IQelUIData? _data)
-    {
     }
 }

@@ -1,7 +1,7 @@
 namespace Anvilmarch.Game;
 
 /// <summary>The roster's row for one line: its title and its managers' cards.</summary>
-public sealed class ManagerTypeItem : QelUIPanel
+public sealed class ManagerTypeItem : StillPanel
 {
     public new SceneObject Node = null!;
 
@@ -24,11 +24,4 @@ public sealed class ManagerTypeItem : QelUIPanel
         QelPhanalx?.List.FirstOrDefault(card => card.Require<ManagerItem>().managerId == managerId);
 
     protected override void QelStep_AutoBind() => titleLabel = Bind<UiText>("TxtTitle");
-
-    protected override void QelStep1_BeforeScriptInit() => WithoutAnimations();
-
-    /// <summary>The roster has filled the row before it starts.</summary>
-    protected override void QelStep2_AllDone(IQelUIData? _data)
-    {
-    }
 }

@@ -1,7 +1,7 @@
 namespace Anvilmarch.Game;
 
 /// <summary>Celebrates a level-up. Closing it for the first time starts the cash-gift offers.</summary>
-public sealed class LevelUpgradeView : QelUIPanel
+public sealed class LevelUpgradeView : StillPanel
 {
     private UiText levelLabel = null!;
     private SceneObject rewardList = null!;
@@ -12,8 +12,6 @@ public sealed class LevelUpgradeView : QelUIPanel
         levelLabel = Bind<UiText>("txt_level");
         rewardList = Node("rewardList");
     }
-
-    protected override void QelStep1_BeforeScriptInit() => WithoutAnimations();
 
     protected override void QelStep2_AllDone(IQelUIData? _data)
     {

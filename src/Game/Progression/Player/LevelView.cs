@@ -1,7 +1,7 @@
 namespace Anvilmarch.Game;
 
 /// <summary>The player's level, the way to the next one and what it will pay.</summary>
-public sealed class LevelView : QelUIPanel
+public sealed class LevelView : StillPanel
 {
     private UiText levelLabel = null!;
     private UiImage expBar = null!;
@@ -19,8 +19,6 @@ public sealed class LevelView : QelUIPanel
         rewardList = Node("img_9_commonback03_2/rewardList");
         topLevelNote = Node("img_9_commonback03_2/txt_MaxLevel");
     }
-
-    protected override void QelStep1_BeforeScriptInit() => WithoutAnimations();
 
     protected override void QelStep2_AllDone(IQelUIData? _data)
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Anvilmarch.Game;
 
 /// <summary>The user segment, which scales the price of room upgrades.</summary>
@@ -32,9 +30,7 @@ public sealed partial class PlayerModel
             2 => ("users_2", onlineData.users_2),
             _ => ("users_1", onlineData.users_1),
         };
-        if (string.IsNullOrEmpty(remote))
-            return float.Parse(GameBaseConfig.Require(key).values, CultureInfo.InvariantCulture);
-        return float.TryParse(remote, CultureInfo.InvariantCulture, out var factor) ? factor : 1;
+        return string.IsNullOrEmpty(remote) ? GameBaseConfig.Float(key) : OnlineArgClass.AsFloat(remote) ?? 1;
     }
 
     /// <summary>The price factor is the same for every facility.</summary>
@@ -42,10 +38,7 @@ public sealed partial class PlayerModel
 
     private bool WatchesManyVideos()
     {
-        // A malformed remote value must not break the chapter change that asks.
-        if (!int.TryParse(onlineData.ads_num_trigger, CultureInfo.InvariantCulture, out var threshold))
-            threshold = int.Parse(GameBaseConfig.Require("ads_num_trigger").values, CultureInfo.InvariantCulture);
-
+        var threshold = OnlineArgClass.AsInt(onlineData.ads_num_trigger) ?? GameBaseConfig.Int("ads_num_trigger");
         var totals = QelSDK.Ins.sdkSaveData;
         return (float)totals.allWatchVideoTimes / totals.allLoginTimes > threshold;
     }
