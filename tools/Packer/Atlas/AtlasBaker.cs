@@ -34,7 +34,7 @@ public static class AtlasBaker
         Directory.CreateDirectory(outDir);
         File.Delete(stampPath);
         Parallel.ForEach(sources.GroupBy(source => source.Sprite.Page), page => WritePage([.. page], outDir));
-        var index = JsonSerializer.Serialize(sources.Select(source => source.Sprite));
+        var index = JsonSerializer.Serialize(sources.SelectMany(source => source.Entries));
         File.WriteAllText(Path.Combine(outDir, SpriteAtlas.IndexFile), index);
         File.WriteAllText(stampPath, stamp);
     }

@@ -7,8 +7,11 @@ using Svg.Skia;
 namespace Anvilmarch.Packer;
 
 /// <summary>One SVG file, and what its root element says about the sprite.</summary>
-internal sealed record SpriteSource(string File, Sprite Sprite)
+internal sealed record SpriteSource(string File, Sprite Sprite, string? Alias)
 {
+    /// <summary>The picture under its own name and, if it has one, under its second.</summary>
+    public IEnumerable<Sprite> Entries => Alias is null ? [Sprite] : [Sprite, Sprite with { Name = Alias }];
+
     public static SpriteSource Read(string file)
     {
         var root = RootOf(file);

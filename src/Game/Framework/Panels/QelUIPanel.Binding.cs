@@ -8,8 +8,8 @@ public abstract partial class QelUIPanel
 
     public void QelButtonCall() => QelSoundManager.Ins.PlayButtonClick();
 
-    /// <summary>A node by its path below the body.</summary>
-    protected SceneObject Node(string path) => Object.Require($"{BodyName}/{path}");
+    /// <summary>A node by its path below the body, or below the root of a panel that has none.</summary>
+    protected SceneObject Node(string path) => (Object.Find(BodyName) ?? Object).Require(path);
 
     protected T Bind<T>(string path)
         where T : class => Node(path).Require<T>();

@@ -1,7 +1,7 @@
 namespace Anvilmarch.Game;
 
 /// <summary>A row of the debug panel's item list: two items, each with an amount to add.</summary>
-public sealed class GMBagItem : InstantPanel
+public sealed class GMBagItem : StillPanel
 {
     private int itemId1;
     private int itemId2;

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Anvilmarch.Game;
 
 /// <summary>The developer's panel of cheats. It opens only while the debug switch is on.</summary>
-public sealed class GMView : InstantPanel
+public sealed class GMView : StillPanel
 {
     private const string RotationButton = "CameraRotation";
     private const float RotationStep = 5;

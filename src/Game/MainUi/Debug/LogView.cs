@@ -1,7 +1,7 @@
 namespace Anvilmarch.Game;
 
 /// <summary>The in-game console: the engine's latest log lines, newest first.</summary>
-public sealed class LogView : InstantPanel
+public sealed class LogView : StillPanel
 {
     private const int ShownLines = 60;
     private const int LongestLine = 240;

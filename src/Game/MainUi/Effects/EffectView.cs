@@ -1,7 +1,7 @@
 namespace Anvilmarch.Game;
 
 /// <summary>The layer over all panels in which reward icons scatter and then fly to their counter.</summary>
-public sealed class EffectView : InstantPanel
+public sealed class EffectView : StillPanel
 {
     private const string IconPool = "EffectItem_Icon";
     private const int PooledIcons = 50;

@@ -1,7 +1,7 @@
 namespace Anvilmarch.Game;
 
 /// <summary>The curtain of clouds that hides the swap of one scene for another.</summary>
-public sealed class SwitchCloudView : InstantPanel
+public sealed class SwitchCloudView : StillPanel
 {
     public const string OpenState = "SwitchCloudView_Open";
 

@@ -1,7 +1,7 @@
 namespace Anvilmarch.Game;
 
 /// <summary>The tutorial's overlay: shows the current step, takes its taps, and moves on when it is done.</summary>
-public sealed partial class GuideView : InstantPanel
+public sealed partial class GuideView : StillPanel
 {
     private const float StartDelaySeconds = 1.5f;
     private const float HoleShrinkSeconds = 0.3f;

@@ -1,7 +1,7 @@
 namespace Anvilmarch.Game;
 
 /// <summary>One card of the task strip: progress while the task runs, a claim button once it is complete.</summary>
-public sealed class GameMainTaskItem : InstantPanel
+public sealed class GameMainTaskItem : StillPanel
 {
     public SceneObject panel_progress = null!;
     public SceneObject panel_done = null!;

@@ -1,7 +1,7 @@
 namespace Anvilmarch.Game;
 
 /// <summary>The strip of cards that shows the first tasks of the main chain.</summary>
-public sealed class GameMainTaskView : InstantPanel
+public sealed class GameMainTaskView : StillPanel
 {
     private const float SlideSeconds = 0.5f;
 

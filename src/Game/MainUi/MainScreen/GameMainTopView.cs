@@ -1,7 +1,7 @@
 namespace Anvilmarch.Game;
 
 /// <summary>The strip under the currency bar: player level, income per minute and the news ticker.</summary>
-public sealed class GameMainTopView : InstantPanel
+public sealed class GameMainTopView : StillPanel
 {
     private static readonly Rgba golden = new(1, 0.81f, 0.25f, 1);
     private static readonly Rgba green = new(0, 1, 0, 1);

@@ -1,7 +1,7 @@
 namespace Anvilmarch.Game;
 
 /// <summary>The hub that stays open under every other panel for the whole run.</summary>
-public sealed partial class GameMainView : InstantPanel
+public sealed partial class GameMainView : StillPanel
 {
     private const string Centre = "node/GameInfoView";
     private const int TicksPerShopUpkeep = 5;

@@ -1,7 +1,7 @@
 namespace Anvilmarch.Game;
 
 /// <summary>A row that slides in from the screen's edge to report a task's progress while the strip is hidden.</summary>
-public sealed class TaskMain_ProgressListItem : InstantPanel
+public sealed class TaskMain_ProgressListItem : StillPanel
 {
     private const float _aniTime = 0.8f;
     private const float _durationTime = 2;

@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Anvilmarch.Game;
 
 /// <summary>The three counters at the top of the screen, where the reward icons land.</summary>
-public sealed class TopCurrencyView : InstantPanel
+public sealed class TopCurrencyView : StillPanel
 {
     private const int SlotCount = 3;
     private static readonly Rgba golden = new(1, 0.81f, 0.25f, 1);

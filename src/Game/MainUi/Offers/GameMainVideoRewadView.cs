@@ -1,7 +1,7 @@
 namespace Anvilmarch.Game;
 
 /// <summary>The column beside the world in which the watch-a-video offers come and go.</summary>
-public sealed class GameMainVideoRewadView : InstantPanel
+public sealed class GameMainVideoRewadView : StillPanel
 {
     private const float SlotHeight = 150;
 
@@ -54,7 +54,7 @@ public sealed class GameMainVideoRewadView : InstantPanel
 
     private void Show(GameMainVideoRewardItem offer, string kind, string background, string icon)
     {
-        QelSDK.Ins.OnGameMainVideoReward(1, kind);
+        QelSDK.Ins.OnGameMainVideoReward(AdOfferStages.Ready, kind);
         offer.Slot = Enumerable.Range(0, dic.Length).First(slot => items.TrueForAll(other => other.Slot != slot));
         offer.Object.LocalPosition = new Vector3(0, SlotHeight * (offer.Slot - 1), 0);
         offer.UpdateUI(kind, background, icon);

@@ -100,7 +100,7 @@ public sealed class GameMainVideoRewardItem : QelUIPanel
                 break;
         }
 
-        QelEventSystem.Ins.TriggerEvent(SDK_GameMainVideoRewad, 2, typeStr);
+        QelEventSystem.Ins.TriggerEvent(SDK_GameMainVideoRewad, AdOfferStages.Pressed, typeStr);
     }
 
     protected override void QelStep_AutoBind()

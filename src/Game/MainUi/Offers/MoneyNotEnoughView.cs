@@ -4,7 +4,6 @@ namespace Anvilmarch.Game;
 public sealed class MoneyNotEnoughView : QelUIPanel
 {
     private const string RewardKind = "complementary";
-    private const string AdPosition = "18";
 
     private Cmp_VideoBtn adButton = null!;
 
@@ -25,10 +24,10 @@ public sealed class MoneyNotEnoughView : QelUIPanel
     {
         adButton.SetSuccessCallback(usedCoupon => Pay());
         adButton.SDKVideoStr = RewardKind;
-        adButton.ad_position = AdPosition;
-        SDK_OVK.Ins.Track_AD_Show(AdPosition);
+        adButton.ad_position = AdPositions.MoneyNotEnough;
+        SDK_OVK.Ins.Track_AD_Show(AdPositions.MoneyNotEnough);
         Bind<UiText>("txt_number").Text = Models.Get<PlayerModel>().GetOneCashMoney().ToString();
-        QelSDK.Ins.OnGameMainVideoReward(1, RewardKind);
+        QelSDK.Ins.OnGameMainVideoReward(AdOfferStages.Ready, RewardKind);
     }
 
     protected override void Qel_BtnCall(string name, UiButton button)

@@ -1,7 +1,7 @@
 namespace Anvilmarch.Game;
 
 /// <summary>One reward of the offline award: money or a kind of chest.</summary>
-public sealed class OfflineAwardItem : InstantPanel
+public sealed class OfflineAwardItem : StillPanel
 {
     public void UpdateUI(int itemId, QelNumber count)
     {

@@ -1,7 +1,7 @@
 namespace Anvilmarch.Game;
 
 /// <summary>Offers the earnings of an absence, to be taken once or doubled for a video or diamonds.</summary>
-public sealed class OfflineAwardView : InstantPanel
+public sealed class OfflineAwardView : StillPanel
 {
     public const float BarWidth = 867;
 
@@ -9,7 +9,6 @@ public sealed class OfflineAwardView : InstantPanel
     public const float MirroredMarkerShift = 67;
 
     private const string RewardKind = "doubleoutline";
-    private const string AdPosition = "2";
 
     public Btn_AD_Video_Time Btn_AD_Video_Time = null!;
 
@@ -43,9 +42,9 @@ public sealed class OfflineAwardView : InstantPanel
         Bind<UiText>("txt_describe").Text = Localised.Text("OFFLINE_MANAGERTIPS", absence);
         Bind<UiText>("btn_9_yellow/txt_number").Text = DiamondCost.ToString();
 
-        Btn_AD_Video_Time.SetSuccessCallback(usedCoupon => IssueReward(true), AdPosition);
+        Btn_AD_Video_Time.SetSuccessCallback(usedCoupon => IssueReward(true), AdPositions.OfflineEarnings);
         Btn_AD_Video_Time.cmp_VideoBtn.SDKVideoStr = RewardKind;
-        QelSDK.Ins.OnGameMainVideoReward(1, RewardKind);
+        QelSDK.Ins.OnGameMainVideoReward(AdOfferStages.Ready, RewardKind);
     }
 
     protected override void Qel_BtnCall(string name, UiButton button)

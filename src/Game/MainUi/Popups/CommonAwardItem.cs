@@ -1,7 +1,7 @@
 namespace Anvilmarch.Game;
 
 /// <summary>One tile of the rewards pop-up: an item, or a manager's card with its progress to the next star.</summary>
-public sealed class CommonAwardItem : InstantPanel
+public sealed class CommonAwardItem : StillPanel
 {
     private const string greendBg = "05manager/img_archerback01";
     private const string blueBg = "05manager/img_swordmanback01";

@@ -1,7 +1,7 @@
 namespace Anvilmarch.Game;
 
 /// <summary>The pop-up that lists the rewards just received.</summary>
-public sealed class CommonAwardView : InstantPanel
+public sealed class CommonAwardView : StillPanel
 {
     public UiButton btn_9_yellow = null!;
 

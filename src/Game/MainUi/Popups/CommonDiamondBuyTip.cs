@@ -1,7 +1,7 @@
 namespace Anvilmarch.Game;
 
 /// <summary>Asks the player to confirm a price in diamonds.</summary>
-public sealed class CommonDiamondBuyTip : InstantPanel
+public sealed class CommonDiamondBuyTip : StillPanel
 {
     private Action? callBack;
 

@@ -1,7 +1,7 @@
 namespace Anvilmarch.Game;
 
 /// <summary>A small reward tile, an icon over a count, for any panel's reward list.</summary>
-public sealed class CommonPropItem : InstantPanel
+public sealed class CommonPropItem : StillPanel
 {
     private UiImage img_icon = null!;
     private UiText txt_name = null!;

@@ -1,7 +1,7 @@
 namespace Anvilmarch.Game;
 
 /// <summary>The banner that reports a change of fight power and goes away by itself.</summary>
-public sealed class FightPowerChangeView : InstantPanel
+public sealed class FightPowerChangeView : StillPanel
 {
     private const float SecondsShown = 2;
 

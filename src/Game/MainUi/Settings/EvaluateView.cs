@@ -1,7 +1,7 @@
 namespace Anvilmarch.Game;
 
 /// <summary>Asks for a rating: five stars lead to the store, fewer to the feedback form.</summary>
-public sealed class EvaluateView : InstantPanel
+public sealed class EvaluateView : StillPanel
 {
     private const float FirstStarSeconds = 0.5f;
     private const float SecondsBetweenStars = 0.15f;

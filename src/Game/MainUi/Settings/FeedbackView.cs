@@ -1,7 +1,7 @@
 namespace Anvilmarch.Game;
 
 /// <summary>The form through which a player writes to us.</summary>
-public sealed class FeedbackView : InstantPanel
+public sealed class FeedbackView : StillPanel
 {
     public UiTextField content = null!;
     public UiTextField email = null!;

@@ -1,7 +1,7 @@
 namespace Anvilmarch.Game;
 
 /// <summary>One row of the language list, written in that language's own font.</summary>
-public sealed class LanguageItem : InstantPanel, IQelListItem
+public sealed class LanguageItem : StillPanel, IQelListItem
 {
     public LanguageItem_UIData data = null!;
 

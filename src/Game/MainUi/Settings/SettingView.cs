@@ -1,7 +1,7 @@
 namespace Anvilmarch.Game;
 
 /// <summary>The three switches, and the ways to the language list and the feedback form.</summary>
-public sealed class SettingView : InstantPanel
+public sealed class SettingView : StillPanel
 {
     protected override void QelStep_AutoBind()
     {
