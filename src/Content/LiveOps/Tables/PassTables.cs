@@ -1,0 +1,39 @@
+namespace Anvilmarch.Content;
+
+/// <summary>The season pass's ladder. Each track cycles through a few kinds of reward, which grow with the level.</summary>
+public sealed class PassTables : ITableSource
+{
+    public const int TopLevel = 30;
+
+    private const int FirstExp = 60;
+    private const int ExpStep = 5;
+    private const int ExpPerDiamond = 2;
+
+    public IEnumerable<ExcelScriptBase> Rows() => Enumerable.Range(1, TopLevel).Select(Row);
+
+    private static Passport Row(int level)
+    {
+        var exp = FirstExp + ExpStep * (level - 1);
+        return new Passport
+        {
+            id = level,
+            Level = level,
+            Exp = exp,
+            Rewards = [Award(level, kind: level, richness: 1), Award(level, level + 1, richness: 2), Award(level, level + 2, richness: 4)],
+            DiamandsNeed = exp / ExpPerDiamond,
+        };
+    }
+
+    private static string Award(int level, int kind, int richness)
+    {
+        var size = richness * (1 + level / 10);
+        return (kind % 5) switch
+        {
+            1 => $"{ItemIds.Diamond}:{15 * size}",
+            2 => $"{ItemIds.IncomeMinutes}:{2 * size}",
+            3 => $"{ItemIds.Medal}:{BigCell.Text(richness * 25 * (level + 2))}",
+            4 => $"{ItemIds.AdCoupon}:{richness}",
+            _ => $"{ItemIds.Diamond}:{25 * size}",
+        };
+    }
+}
