@@ -1,14 +1,14 @@
 namespace Anvilmarch.Desktop;
 
-/// <summary>Fills the places of a phone's ad, store, attribution and native services. Nothing leaves the machine.</summary>
+/// <summary>What takes the place of a phone's ad network, store and analytics. Nothing is charged or leaves the machine.</summary>
 public static class StandIns
 {
     public static void Supply(Host host, string saveDir)
     {
-        var journal = new Journal(Path.Combine(saveDir, Journal.FileName));
-        host.Supply<IAdNetwork>(new LocalAdNetwork())
-            .Supply<IPurchaseService>(new LocalStore())
-            .Supply<IAttributionService>(new LocalAttribution(journal))
-            .Supply<INativeModule>(new LocalNativeModule(journal, Path.Combine(saveDir, LocalNativeModule.TuningFileName)));
+        var journal = new Journal(saveDir);
+        host.Supply<IAdNetwork>(new StandInAdNetwork())
+            .Supply<IPurchaseService>(new StandInStore())
+            .Supply<IAttributionService>(new AttributionRecorder(journal))
+            .Supply<INativeModule>(new StandInNativeModule(journal, saveDir));
     }
 }
