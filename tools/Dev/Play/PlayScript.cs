@@ -9,7 +9,8 @@ public sealed class PlayScript(Playthrough game, TextWriter output)
         wait SECONDS        until PANEL         tap NODE            tap-at X Y
         hold NODE SECONDS   drag X Y X Y        wheel N             type TEXT
         reveal NODE         away SECONDS        clock SECONDS       restart [SECONDS]
-        kill                dump                shot FILE.png       # a comment
+        kill                dump                shot FILE.png       tutorial [UP-TO-STEP]
+        # a comment
         """;
 
     public void Play(IEnumerable<string> lines)
@@ -46,6 +47,8 @@ public sealed class PlayScript(Playthrough game, TextWriter output)
             case ["restart"]: game.Restart(); break;
             case ["restart", var seconds]: game.Restart(Span(seconds)); break;
             case ["kill"]: game.KillAndRestart(); break;
+            case ["tutorial"]: game.FollowTutorial(); break;
+            case ["tutorial", var step]: game.FollowTutorialUntil(() => game.TutorialStep == Number(step)); break;
             case ["dump"]: output.Write(game.Dump()); break;
             case ["shot", var file]: game.Shot(file); break;
             default: throw new PlayException($"That is no step. The steps are:\n{Steps}");

@@ -27,7 +27,7 @@ internal sealed record SpriteSource(string File, Sprite Sprite, string? Alias)
         var bleed = Numbers(file, root, "data-bleed").FirstOrDefault();
         var name = Path.GetFileNameWithoutExtension(file);
         var sprite = new Sprite(name, 0, 0, 0, (int)MathF.Ceiling(width), (int)MathF.Ceiling(height), slice, bleed);
-        return new SpriteSource(file, sprite);
+        return new SpriteSource(file, sprite, root.Attribute("data-alias")?.Value);
     }
 
     public SKImage Render()

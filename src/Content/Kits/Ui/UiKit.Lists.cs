@@ -36,6 +36,10 @@ public static partial class UiKit
     public static SceneObject Fixed(this SceneObject node, float width, float height) =>
         node.Configure<UiSizeFitter>(fitter => fitter.FitWidth = fitter.FitHeight = false).Size(width, height);
 
+    /// <summary>Keeps a group at least this large: in a scroll list, few children then gather in the middle of the view.</summary>
+    public static SceneObject AtLeast(this SceneObject node, float width, float height) =>
+        node.Configure<UiSizeFitter>(fitter => fitter.MinSize = new Vector2(width, height));
+
     public static SceneObject Padded(this SceneObject node, float horizontal, float vertical) =>
         node.Configure<UiLayoutGroup>(group => group.Padding = Insets.Sides(horizontal, vertical));
 

@@ -46,8 +46,6 @@ internal static class AwardPanels
                 PriceButton("btn_9_yellow", "", "icon_diamond", ButtonStyle.Gold, "txt_number", "img_diamondtop").Bottom(64),
                 CloseButton()));
 
-    /// <summary>Few tiles gather in the middle of the view; many fill it and scroll.</summary>
     private static SceneObject TileField() =>
-        Grid("Node", 4, TileWidth, TileHeight, 28).Padded(20, 30).Align(0.5f, 0.5f)
-            .Configure<UiSizeFitter>(fitter => fitter.MinHeight = 760);
+        Grid("Node", 4, TileWidth, TileHeight, 28).Padded(20, 30).Align(0.5f, 0.5f).AtLeast(0, 760);
 }

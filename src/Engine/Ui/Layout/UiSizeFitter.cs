@@ -10,6 +10,9 @@ public sealed class UiSizeFitter : UiComponent
     /// <summary>A label that wants more than this wraps or shrinks instead.</summary>
     public float MaxWidth { get; set; } = float.PositiveInfinity;
 
+    /// <summary>A group with little in it stays this large, and aligns its children within.</summary>
+    public Vector2 MinSize { get; set; }
+
     internal override void OnResized() => UiLayout.MarkDirty(Object);
 
     protected override void OnEnable() => UiLayout.MarkDirty(Object);
@@ -19,8 +22,8 @@ public sealed class UiSizeFitter : UiComponent
         if (Object.Get<IUiMeasurable>() is not { } content)
             return;
         if (FitWidth)
-            Rect.Size = Rect.Size with { X = MathF.Min(content.PreferredWidth, MaxWidth) };
+            Rect.Size = Rect.Size with { X = Math.Clamp(content.PreferredWidth, MinSize.X, MaxWidth) };
         if (FitHeight)
-            Rect.Size = Rect.Size with { Y = content.PreferredHeight };
+            Rect.Size = Rect.Size with { Y = MathF.Max(content.PreferredHeight, MinSize.Y) };
     }
 }
