@@ -3,7 +3,7 @@
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-game_packages=(libfontconfig1 libgl1 fonts-mplus fonts-noto-core fonts-noto-cjk)
+game_packages=(libfontconfig1 libgl1 fonts-quicksand fonts-noto-core fonts-noto-cjk)
 screen_packages=(xvfb xauth libgl1-mesa-dri libglx-mesa0)
 
 # Installs the Debian packages that are missing if it may, and otherwise says how to. Other systems need none.
