@@ -38,8 +38,8 @@ public sealed class GameWindow : IDisposable
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
         var painter = new ScreenPainter(ShippedAssets.Library.Find<SpriteAtlas>(SpriteAtlas.AssetPath)!);
-        ui = new UiRenderer(painter);
-        scene = new SceneRenderer();
+        scene = new SceneRenderer(painter);
+        ui = new UiRenderer(painter) { CameraPicture = scene.PictureOf };
     }
 
     public Viewport Viewport => Viewport.Letterboxed(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());

@@ -7,7 +7,7 @@ namespace Anvilmarch.Engine;
 public sealed class Poses : IDisposable
 {
     private readonly HashSet<ClipPlayer> players = [];
-    private readonly Stack<(SceneObject Node, (Vector3, Quaternion, Vector3) Pose)> moved = [];
+    private readonly Dictionary<SceneObject, (Vector3 Position, Quaternion Rotation, Vector3 Scale)> moved = [];
     private readonly Stack<(IFadeable Target, float Alpha)> faded = [];
     private int depth;
 
@@ -26,13 +26,17 @@ public sealed class Poses : IDisposable
         return poses;
     }
 
+    /// <summary>The world matrix that an object has when no clip moves it or anything above it.</summary>
+    public static Matrix4x4 RestMatrixOf(SceneObject node) => World.Current.Service<Poses>().RestMatrix(node);
+
     public void Dispose()
     {
         if (--depth > 0)
             return;
 
-        while (moved.TryPop(out var entry))
-            entry.Node.Pose = entry.Pose;
+        foreach (var (node, pose) in moved)
+            node.Pose = pose;
+        moved.Clear();
         while (faded.TryPop(out var entry))
             entry.Target.Alpha = entry.Alpha;
     }
@@ -50,7 +54,7 @@ public sealed class Poses : IDisposable
         }
 
         var pose = node.Pose;
-        moved.Push((node, pose));
+        moved.TryAdd(node, pose);
         node.Pose = channel switch
         {
             ClipChannel.Position => pose with { Position = pose.Position + value * weight },
@@ -58,6 +62,14 @@ public sealed class Poses : IDisposable
             ClipChannel.Scale => pose with { Scale = pose.Scale * Vector3.Lerp(Vector3.One, value, weight) },
             _ => pose,
         };
+    }
+
+    private Matrix4x4 RestMatrix(SceneObject node)
+    {
+        var (position, rotation, scale) = moved.GetValueOrDefault(node, node.Pose);
+        var local = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation);
+        local.Translation = position;
+        return node.Parent is null ? local : local * RestMatrix(node.Parent);
     }
 
     private void Fade(IFadeable? target, float factor)

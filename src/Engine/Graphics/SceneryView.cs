@@ -1,11 +1,19 @@
 namespace Anvilmarch.Engine;
 
-/// <summary>Land that never moves, in world space. It is built when first drawn, so a run without a window never pays for it.</summary>
-public sealed class SceneryView(Func<IReadOnlyList<SceneryPatch>> build) : Visual
+/// <summary>
+/// Land that never moves, in world space. Each square of it is built when it first comes near the view, so a run
+/// without a window never pays for it.
+/// </summary>
+public sealed class SceneryView(Box2 extent, Func<Box2, SceneryPatch[]> build) : Visual
 {
-    private IReadOnlyList<SceneryPatch>? patches;
+    public const float SquareSize = 12;
 
-    public IReadOnlyList<SceneryPatch> Patches => patches ??= build();
+    private readonly Dictionary<Box2, SceneryPatch[]> built = [];
+
+    /// <summary>The ground that the land covers.</summary>
+    public Box2 Extent => extent;
 
     public Daylight Light { get; init; } = Daylight.Noon;
+
+    public SceneryPatch[] PatchesOf(Box2 square) => built.TryGetValue(square, out var known) ? known : built[square] = build(square);
 }

@@ -1,0 +1,112 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Anvilmarch.Desktop;
+
+/// <summary>A mesh on the graphics card, in sections small enough for 16-bit indices.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private const int FirstInstanceAttribute = 4;
+
+    private readonly List<(uint Array, uint Vertices, uint Indices, int Count)> sections = [];
+
+    /// <param name="lookingAlong">If not zero, triangles that can never be seen from this direction are left out.</param>
+    public GpuMesh(MeshData mesh, Vector3 lookingAlong)
+    {
+        var source = mesh.Vertices.Span;
+        var corners = mesh.Indices.Span;
+        var placeOf = new int[source.Length];
+        var vertices = new List<Vertex>();
+        var indices = new List<ushort>();
+        for (var i = 0; i < corners.Length; i += 3)
+        {
+            var origin = source[corners[i]].Position;
+            var outward = Vector3.Cross(source[corners[i + 1]].Position - origin, source[corners[i + 2]].Position - origin);
+            if (Vector3.Dot(outward, lookingAlong) > 0)
+                continue;
+
+            // Reversed, since the card takes anticlockwise for the front and the world is left-handed.
+            foreach (var corner in (ReadOnlySpan<int>)[corners[i + 2], corners[i + 1], corners[i]])
+            {
+                if (placeOf[corner] == 0)
+                {
+                    vertices.Add(source[corner]);
+                    placeOf[corner] = vertices.Count;
+                }
+
+                indices.Add((ushort)(placeOf[corner] - 1));
+            }
+
+            if (vertices.Count > ushort.MaxValue - 3)
+            {
+                Upload(vertices, indices);
+                Array.Clear(placeOf);
+            }
+        }
+
+        Upload(vertices, indices);
+    }
+
+    public long LastUsed { get; set; }
+
+    /// <summary>Draws the mesh once for each of a run of instances in a buffer.</summary>
+    public void Draw(uint instanceBuffer, int first, int count)
+    {
+        foreach (var section in sections)
+        {
+            Rlgl.EnableVertexArray(section.Array);
+            Rlgl.EnableVertexBuffer(instanceBuffer);
+            for (var i = 0; i < MeshInstance.Vectors; i++)
+            {
+                var offset = first * sizeof(MeshInstance) + i * sizeof(Vector4);
+                Rlgl.SetVertexAttribute((uint)(FirstInstanceAttribute + i), 4, Rlgl.FLOAT, false, sizeof(MeshInstance), offset);
+            }
+
+            Rlgl.DrawVertexArrayElementsInstanced(0, section.Count, null, count);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var section in sections)
+        {
+            Rlgl.UnloadVertexArray(section.Array);
+            Rlgl.UnloadVertexBuffer(section.Vertices);
+            Rlgl.UnloadVertexBuffer(section.Indices);
+        }
+    }
+
+    private static void DescribeAttributes()
+    {
+        Rlgl.SetVertexAttribute(0, 3, Rlgl.FLOAT, false, sizeof(Vertex), 0);
+        Rlgl.SetVertexAttribute(1, 3, Rlgl.FLOAT, false, sizeof(Vertex), sizeof(Vector3));
+        Rlgl.SetVertexAttribute(2, 4, Rlgl.UNSIGNED_BYTE, true, sizeof(Vertex), 2 * sizeof(Vector3));
+        Rlgl.SetVertexAttribute(3, 2, Rlgl.FLOAT, false, sizeof(Vertex), 2 * sizeof(Vector3) + sizeof(uint));
+        for (uint attribute = 0; attribute < FirstInstanceAttribute + MeshInstance.Vectors; attribute++)
+        {
+            Rlgl.EnableVertexAttribute(attribute);
+            Rlgl.SetVertexAttributeDivisor(attribute, attribute < FirstInstanceAttribute ? 0 : 1);
+        }
+    }
+
+    private void Upload(List<Vertex> vertices, List<ushort> indices)
+    {
+        if (indices.Count == 0)
+            return;
+
+        var array = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(array);
+        fixed (Vertex* vertexData = CollectionsMarshal.AsSpan(vertices))
+        fixed (ushort* indexData = CollectionsMarshal.AsSpan(indices))
+        {
+            var vertexBuffer = Rlgl.LoadVertexBuffer(vertexData, vertices.Count * sizeof(Vertex), false);
+            DescribeAttributes();
+            var indexBuffer = Rlgl.LoadVertexBufferElement(indexData, indices.Count * sizeof(ushort), false);
+            sections.Add((array, vertexBuffer, indexBuffer, indices.Count));
+        }
+
+        Rlgl.DisableVertexArray();
+        vertices.Clear();
+        indices.Clear();
+    }
+}

@@ -1,0 +1,132 @@
+using Raylib_cs;
+
+namespace Anvilmarch.Desktop;
+
+/// <summary>
+/// The soft shadows of everything that stays put, painted into a picture of the ground. The picture repeats across the
+/// world; each of its tiles is painted when it comes into view, and again only when the casters over it change.
+/// </summary>
+internal sealed class GroundShadows : IDisposable
+{
+    /// <summary>World units after which the picture repeats.</summary>
+    public const float Span = Tiles * TileSize;
+
+    private const int Tiles = 12;
+    private const float TileSize = 8;
+    private const int TilePixels = 128;
+    private const int MarginPixels = 10;
+    private const int ScratchPixels = TilePixels + 2 * MarginPixels;
+    private const float Margin = TileSize * MarginPixels / TilePixels;
+
+    /// <summary>So that a caster on the move cannot cost every frame a repaint.</summary>
+    private const int FramesBetweenRepaints = 10;
+
+    private static readonly MeshData WholeTile = new MeshBuilder()
+        .Face(Palette.White, -Vector3.UnitZ, new(-1, -1, 0), new(1, -1, 0), new(1, 1, 0), new(-1, 1, 0)).Build();
+
+    private readonly GpuMeshes meshes;
+    private readonly RenderTexture2D picture = Raylib.LoadRenderTexture(Tiles * TilePixels, Tiles * TilePixels);
+    private readonly RenderTexture2D scratch = Raylib.LoadRenderTexture(ScratchPixels, ScratchPixels);
+    private readonly MeshShader casterShader = SceneShaders.Caster();
+    private readonly MeshShader softenShader = SceneShaders.Soften();
+    private readonly MeshQueue queue = new();
+    private readonly List<(MeshData Mesh, Matrix4x4 Matrix, Box2 Reach, int Mark)> casters = [];
+    private readonly (Box2 Area, int Mark, long Frame)[,] painted = new (Box2, int, long)[Tiles, Tiles];
+    private long frame;
+
+    public GroundShadows(GpuMeshes meshes)
+    {
+        this.meshes = meshes;
+        Raylib.SetTextureFilter(picture.Texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(picture.Texture, TextureWrap.Repeat);
+        Raylib.SetTextureFilter(scratch.Texture, TextureFilter.Bilinear);
+        softenShader.Set("inner", (float)TilePixels / ScratchPixels).Set("texel", 1f / ScratchPixels);
+    }
+
+    public Texture2D Texture => picture.Texture;
+
+    public void AddCaster(MeshData mesh, in Matrix4x4 matrix)
+    {
+        var bounds = mesh.Bounds.Transformed(matrix);
+        var fall = -Daylight.TowardsSun.XZ() * (bounds.Max.Y / Daylight.TowardsSun.Y);
+        var foot = bounds.Footprint();
+        var reach = new Box2(Vector2.Min(foot.Min, foot.Min + fall), Vector2.Max(foot.Max, foot.Max + fall)).Grown(Margin);
+        casters.Add((mesh, matrix, reach, HashCode.Combine(mesh, bounds)));
+    }
+
+    /// <summary>Brings the tiles in view up to date with the casters added since the last call.</summary>
+    public void Paint(in CameraView view)
+    {
+        frame++;
+        foreach (var area in new Squares(view.Ground.Intersect(Box2.Around(view.Ground.Center, new(Span - TileSize))), TileSize))
+        {
+            if (view.SeesGround(area))
+                Refresh(area, Wrap(area.Min.X), Wrap(area.Min.Y));
+        }
+
+        casters.Clear();
+    }
+
+    public void Dispose()
+    {
+        Raylib.UnloadRenderTexture(picture);
+        Raylib.UnloadRenderTexture(scratch);
+        casterShader.Dispose();
+        softenShader.Dispose();
+        queue.Dispose();
+    }
+
+    private static int Wrap(float coordinate) => ((int)(coordinate / TileSize) % Tiles + Tiles) % Tiles;
+
+    private void Refresh(Box2 area, int column, int row)
+    {
+        var mark = 0;
+        foreach (var caster in casters)
+            mark += caster.Reach.Intersect(area).IsEmpty ? 0 : caster.Mark;
+
+        ref var tile = ref painted[column, row];
+        if (tile.Area == area && (tile.Mark == mark || frame - tile.Frame < FramesBetweenRepaints))
+            return;
+
+        tile = (area, mark, frame);
+        Rlgl.DisableBackfaceCulling();
+        DrawOutlines(area);
+        Soften(column, row);
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private void DrawOutlines(Box2 area)
+    {
+        Rlgl.EnableFramebuffer(scratch.Id);
+        Rlgl.Viewport(0, 0, ScratchPixels, ScratchPixels);
+        Raylib.ClearBackground(Color.Black);
+        var scale = 2 / area.Grown(Margin).Width;
+        var fromAbove = new Matrix4x4 { M11 = scale, M32 = scale, M41 = -area.Center.X * scale, M42 = -area.Center.Y * scale, M44 = 1 };
+        casterShader.Set("toClip", fromAbove);
+        Rlgl.SetBlendMode(BlendMode.Additive);
+        DrawCasters(area, Daylight.TowardsSun, channel: Vector3.UnitX);
+        DrawCasters(area, Vector3.UnitY, channel: Vector3.UnitY);
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    private void DrawCasters(Box2 area, Vector3 towardsLight, Vector3 channel)
+    {
+        foreach (var caster in casters)
+        {
+            if (!caster.Reach.Intersect(area).IsEmpty)
+                queue.Add(meshes.Of(caster.Mesh), MeshInstance.Of(caster.Matrix, Rgba.White));
+        }
+
+        casterShader.Set("towardsSun", towardsLight).Set("channel", channel).Use();
+        queue.Flush();
+    }
+
+    private void Soften(int column, int row)
+    {
+        Rlgl.EnableFramebuffer(picture.Id);
+        Rlgl.Viewport(column * TilePixels, row * TilePixels, TilePixels, TilePixels);
+        queue.Add(meshes.Of(WholeTile), default);
+        softenShader.Use(scratch.Texture);
+        queue.Flush();
+    }
+}

@@ -1,0 +1,61 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Anvilmarch.Desktop;
+
+/// <summary>Gathers placed meshes and draws all the placings of each mesh with one call.</summary>
+internal sealed unsafe class MeshQueue : IDisposable
+{
+    private readonly Dictionary<GpuMesh, List<MeshInstance>> groups = [];
+    private readonly Stack<List<MeshInstance>> spareLists = [];
+    private readonly List<MeshInstance> all = [];
+    private uint buffer;
+    private int capacity;
+
+    public bool IsEmpty => groups.Count == 0;
+
+    public void Add(GpuMesh mesh, in MeshInstance instance)
+    {
+        if (!groups.TryGetValue(mesh, out var group))
+            groups[mesh] = group = spareLists.TryPop(out var spare) ? spare : [];
+        group.Add(instance);
+    }
+
+    /// <summary>Draws with the shader in use, in the order in which the meshes first came, and empties the queue.</summary>
+    public void Flush()
+    {
+        if (IsEmpty)
+            return;
+
+        UploadInstances();
+        var first = 0;
+        foreach (var (mesh, group) in groups)
+        {
+            mesh.Draw(buffer, first, group.Count);
+            first += group.Count;
+            group.Clear();
+            spareLists.Push(group);
+        }
+
+        groups.Clear();
+        Rlgl.DisableVertexArray();
+    }
+
+    public void Dispose() => Rlgl.UnloadVertexBuffer(buffer);
+
+    private void UploadInstances()
+    {
+        all.Clear();
+        foreach (var group in groups.Values)
+            all.AddRange(group);
+        if (all.Count > capacity)
+        {
+            Rlgl.UnloadVertexBuffer(buffer);
+            capacity = all.Count * 2;
+            buffer = Rlgl.LoadVertexBuffer(null, capacity * sizeof(MeshInstance), true);
+        }
+
+        fixed (MeshInstance* data = CollectionsMarshal.AsSpan(all))
+            Rlgl.UpdateVertexBuffer(buffer, data, all.Count * sizeof(MeshInstance), 0);
+    }
+}

@@ -1,0 +1,121 @@
+using Raylib_cs;
+
+namespace Anvilmarch.Desktop;
+
+/// <summary>Draws what the current world's cameras see: into their render targets, and the deepest one into the window.</summary>
+public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
+{
+    /// <summary>How far particles and lettering may stray from their object and still be drawn.</summary>
+    private static readonly Vector3 Stray = new(6);
+
+    private readonly SceneMeshes meshes = new();
+    private readonly ParticlePainter particles = new(painter.Sprites);
+    private readonly CaptionPainter lettering = new(painter);
+    private readonly Dictionary<RenderTarget, RenderTexture2D> pictures = [];
+    private readonly List<ParticleEmitter> emitters = [];
+    private readonly List<WorldText> captions = [];
+
+    public void Draw(Viewport viewport)
+    {
+        Rlgl.DrawRenderBatchActive();
+        DropUnusedPictures();
+        OrthoCamera? deepest = null;
+        for (var i = 0; i < OrthoCamera.Active.Count; i++)
+        {
+            var camera = OrthoCamera.Active[i];
+            if (camera.Target is { } target)
+                Render(camera, PictureFor(target).Id, new Viewport(0, 0, target.Width, target.Height));
+            else if (!camera.IsForUi && (deepest is null || camera.Depth >= deepest.Depth))
+                deepest = camera;
+        }
+
+        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (deepest is not null)
+            Render(deepest, framebuffer: 0, viewport with { Y = height - viewport.Y - viewport.Height });
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, width, height);
+        if (deepest is not null)
+            lettering.Draw(captions, deepest, viewport);
+    }
+
+    /// <summary>What a camera last drew into a target.</summary>
+    public Texture2D? PictureOf(RenderTarget target) => pictures.TryGetValue(target, out var picture) ? picture.Texture : null;
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        foreach (var picture in pictures.Values)
+            Raylib.UnloadRenderTexture(picture);
+    }
+
+    private static void Clear(Viewport area, Rgba color)
+    {
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(area.X, area.Y, area.Width, area.Height);
+        Raylib.ClearBackground(new Color(color.R, color.G, color.B, color.A));
+        Rlgl.DisableScissorTest();
+    }
+
+    private static bool IsNearView(SceneObject node, Vector3 reach, in CameraView view) =>
+        view.Sees(new Box3(node.Position - reach, node.Position + reach));
+
+    private static bool IsTargeted(RenderTarget target) => OrthoCamera.Active.Any(camera => camera.Target == target);
+
+    /// <param name="area">In the framebuffer's pixels from its bottom left.</param>
+    private void Render(OrthoCamera camera, uint framebuffer, Viewport area)
+    {
+        var view = new CameraView(camera);
+        Gather(view);
+        meshes.PaintShadows(view);
+
+        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
+        Clear(area, camera.Background);
+        Rlgl.EnableDepthTest();
+        meshes.Draw(view);
+        particles.Draw(emitters, view);
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.DisableDepthTest();
+    }
+
+    private void Gather(in CameraView view)
+    {
+        emitters.Clear();
+        captions.Clear();
+        foreach (var visual in Visual.Shown)
+        {
+            switch (visual)
+            {
+                case MeshView mesh:
+                    meshes.Add(mesh, view);
+                    break;
+                case SceneryView scenery:
+                    meshes.Add(scenery, view);
+                    break;
+                case ParticleEmitter { IsPlaying: true } emitter when IsNearView(emitter.Object, Stray + emitter.Style.Area, view):
+                    if (emitter.Object.GetInParents<UiCanvas>() is null)
+                        emitters.Add(emitter);
+                    break;
+                case WorldText caption when IsNearView(caption.Object, Stray, view):
+                    captions.Add(caption);
+                    break;
+            }
+        }
+    }
+
+    private RenderTexture2D PictureFor(RenderTarget target)
+    {
+        if (!pictures.TryGetValue(target, out var picture))
+            pictures[target] = picture = Raylib.LoadRenderTexture(target.Width, target.Height);
+        return picture;
+    }
+
+    private void DropUnusedPictures()
+    {
+        foreach (var (target, picture) in pictures)
+        {
+            if (!IsTargeted(target) && pictures.Remove(target))
+                Raylib.UnloadRenderTexture(picture);
+        }
+    }
+}
