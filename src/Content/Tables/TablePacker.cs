@@ -7,13 +7,17 @@ public static class TablePacker
     public static IReadOnlyList<string> Pack(string contentDir, string outDir, string password)
     {
         var tables = new TableSet(contentDir);
+        Write(tables, outDir, password);
+        return tables.Mistakes;
+    }
+
+    public static void Write(TableSet tables, string outDir, string password)
+    {
         Directory.CreateDirectory(Path.Combine(outDir, TableFile.Folder));
         foreach (var table in TableCatalog.All)
         {
             var text = string.Join(TableFile.RecordSeparator, tables.RowsOf(table).Select(row => row.Record));
             File.WriteAllBytes(Path.Combine(outDir, TableFile.PathOf(table.Name)), EncryptedText.Encrypt(text, password));
         }
-
-        return tables.Mistakes;
     }
 }

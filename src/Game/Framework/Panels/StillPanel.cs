@@ -3,11 +3,7 @@ namespace Anvilmarch.Game;
 /// <summary>A panel, row or cell that appears and goes without an animation.</summary>
 public abstract class StillPanel : QelUIPanel
 {
-    protected override void QelStep1_BeforeScriptInit()
-    {
-        p_needOpenAnimation = false;
-        p_needCloseAnimation = false;
-    }
+    protected override void QelStep1_BeforeScriptInit() => WithoutAnimations();
 
     protected override void QelStep2_AllDone(IQelUIData? _data)
     {

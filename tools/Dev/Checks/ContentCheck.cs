@@ -1,0 +1,102 @@
+namespace Anvilmarch.Dev;
+
+/// <summary>Packs the tables from their sources, starts the real game on them, and applies every rule.</summary>
+public sealed class ContentCheck
+{
+    private readonly List<string> mistakes = [];
+    private readonly Dictionary<(string Table, string Key), string> origins;
+    private readonly Playthrough game;
+
+    private ContentCheck(TableSet tables, Playthrough game)
+    {
+        this.game = game;
+        mistakes.AddRange(tables.Mistakes);
+        origins = TableCatalog.All.SelectMany(tables.RowsOf).ToDictionary(row => (row.Table.Name, row.Key), row => row.Origin);
+    }
+
+    /// <summary>One instance of every template, by its path.</summary>
+    public Dictionary<string, SceneObject> Instances { get; } = [];
+
+    /// <summary>Every object of every template and every chapter's scene.</summary>
+    public List<SceneObject> Objects { get; } = [];
+
+    /// <summary>One line for each mistake, naming the file, the row and what is wrong.</summary>
+    public static IReadOnlyList<string> Run(string contentDir, AssetLibrary? extraTemplates = null)
+    {
+        var packed = Directory.CreateTempSubdirectory("anvilmarch-check-");
+        try
+        {
+            var tables = new TableSet(contentDir);
+            TablePacker.Write(tables, packed.FullName, new GameSettings().TablePassword);
+            using var game = new Playthrough(new PlayOptions { FilesFolder = packed.FullName, StopOnError = false });
+            return new ContentCheck(tables, game).Examine(extraTemplates ?? new AssetLibrary());
+        }
+        finally
+        {
+            packed.Delete(recursive: true);
+        }
+    }
+
+    public Subject About(string name) => new(name, mistakes);
+
+    public Subject About(ExcelScriptBase row)
+    {
+        var table = TableCatalog.Find(row.GetType().Name)!;
+        var key = TableCell.Format(table.KeyOf(row));
+        return About($"{origins.GetValueOrDefault((table.Name, key))}: {table.Name} {key}");
+    }
+
+    /// <summary>Applies a rule to every row of a table.</summary>
+    public void Each<TRow>(IEnumerable<TRow> rows, Action<TRow, Subject> rule)
+        where TRow : ExcelScriptBase
+    {
+        foreach (var row in rows)
+            Try(About(row), subject => rule(row, subject));
+    }
+
+    private List<string> Examine(AssetLibrary extraTemplates)
+    {
+        var assets = World.Current.Host.Assets;
+        Try(About("Start-up"), _ => game.UntilLoaded());
+        foreach (var (path, template) in assets.All<Template>().Concat(extraTemplates.All<Template>()))
+            Try(About(path), _ => Instances[path] = Keep(template.Instantiate()));
+        foreach (var scene in assets.SceneNames.Where(name => name != BootScene.Name))
+            Try(About($"Scene {scene}"), _ => KeepScene(scene));
+        foreach (var rule in Discovery.All<IContentRule>(typeof(IContentRule).Assembly))
+            Try(About(rule.GetType().Name), _ => rule.Apply(this));
+        return [.. mistakes.Distinct()];
+    }
+
+    /// <summary>No frame runs after this, so the scene only builds and wakes.</summary>
+    private void KeepScene(string name)
+    {
+        var before = Scenes.Roots.ToList();
+        before.ForEach(root => root.KeepAcrossScenes());
+        Scenes.Load(name);
+        foreach (var root in Scenes.Roots.Except(before))
+            Keep(root);
+    }
+
+    private SceneObject Keep(SceneObject root)
+    {
+        Objects.AddRange(root.SelfAndDescendants());
+        return root;
+    }
+
+    /// <summary>Reports whatever the action throws or logs.</summary>
+    private void Try(Subject subject, Action<Subject> action)
+    {
+        var known = game.Errors.Count;
+        try
+        {
+            action(subject);
+        }
+        catch (Exception failure)
+        {
+            subject.Fail(failure.Message);
+        }
+
+        foreach (var error in game.Errors.Skip(known))
+            subject.Fail(error.Split('\n')[0]);
+    }
+}
