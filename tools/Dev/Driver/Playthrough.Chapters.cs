@@ -48,6 +48,8 @@ public sealed partial class Playthrough
 
     private static void Enrich(Chapter chapter)
     {
+        // It has to be listening for the fragments to recruit their managers.
+        Models.Get<ManagerModel>();
         var bag = Models.Get<BagModel>();
         bag.AddItemById(ItemIds.Money, BigCell.Of(3 * Balance.IncomePerMinute(chapter.FirstLevel)));
         bag.AddItemById(ItemIds.Medal, BigCell.Of(2400));
