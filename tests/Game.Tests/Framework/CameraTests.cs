@@ -1,0 +1,72 @@
+namespace Anvilmarch.Tests;
+
+public sealed class CameraTests
+{
+    private static readonly Vector2 Middle = Device.ScreenSize / 2;
+
+    private static QelCameraController Rig => QelCameraController.Ins;
+
+    [Fact]
+    public void The_scene_can_be_dragged_and_zoomed_but_not_through_a_panel()
+    {
+        using var game = Settled(PlatformKind.Desktop);
+        var start = Rig.Object.Position;
+
+        game.Drag(Middle, Middle + new Vector2(100, 0));
+        game.Wheel(30);
+        game.Wait(1);
+        var dragged = Rig.Object.Position;
+        Assert.Equal(100 * Rig.cameraMoveSpeed, Vector3.Distance(start, dragged), tolerance: 0.01);
+        Assert.Equal(Rig.cameraSizeMin, OrthoCamera.Main!.Size, tolerance: 0.01);
+
+        QelUIManager.Ins.PushQelPanel<HalfScreenView>();
+        game.Until(nameof(HalfScreenView));
+        game.Drag(new Vector2(300, 400), Middle);
+        Assert.Equal(dragged, Rig.Object.Position);
+    }
+
+    [Fact]
+    public void Spreading_two_fingers_zooms_in_and_focus_gives_that_size_back()
+    {
+        using var game = Settled(PlatformKind.Android);
+        var before = Rig.cameraSize;
+
+        foreach (var spread in (int[])[100, 120])
+        {
+            var offset = new Vector2(spread, 0);
+            game.Run.World.Input.SetTouches(new Touch(Middle - offset, TouchPhase.Moved), new Touch(Middle + offset, TouchPhase.Moved));
+            game.Step();
+        }
+
+        var chosen = Rig.cameraSize;
+        Rig.Focus();
+        Rig.UnFocus();
+        Assert.InRange(chosen, before - 2, before - 0.5f);
+        Assert.Equal(chosen, Rig.cameraSize);
+    }
+
+    [Fact]
+    public void The_camera_comes_back_to_rest_after_two_raises_and_a_reset_in_mid_air()
+    {
+        using var game = Settled(PlatformKind.Desktop);
+        var resting = OrthoCamera.Main!.Object.Position.Y;
+
+        Rig.SetFollowY(15);
+        Rig.SetFollowY(15);
+        Rig.ResetFollow();
+        game.Wait(0.2f);
+        Rig.UnFocus();
+        game.Wait(0.6f);
+
+        Assert.Equal(resting, OrthoCamera.Main.Object.Position.Y, tolerance: 0.001);
+    }
+
+    private static Playthrough Settled(PlatformKind platform)
+    {
+        var game = Playthrough.InChapter(1, new PlayOptions { Platform = platform });
+        game.Wait(10);
+        QelUIManager.Ins.ShowMainPanel();
+        game.Wait(1);
+        return game;
+    }
+}
