@@ -37,7 +37,7 @@ internal sealed class GroundPainter(Site site, MeshBuilder ground, MeshBuilder w
         colors.Bank,
         colors.Blight.Shade(0.9f),
         colors.Blight,
-        colors.Road.Shade(0.94f),
+        colors.Road.Mix(Palette.Leather, 0.1f),
         colors.Road,
         colors.Road.Mix(colors.Dark, 0.5f),
         colors.Dark,

@@ -5,10 +5,11 @@ internal sealed class SceneMeshes : IDisposable
 {
     private readonly GpuMeshes meshes = new();
     private readonly GroundShadows shadows;
-    private readonly MeshPass lit = new(Shading.Lit, seeThrough: false);
-    private readonly MeshPass belts = new(Shading.Flow, seeThrough: false);
-    private readonly MeshPass land = new(Shading.Lit, seeThrough: false);
-    private readonly MeshPass liquids = new(Shading.Liquid, seeThrough: false);
+    private readonly MeshPass upright = new(Shading.Lit);
+    private readonly MeshPass belts = new(Shading.Flow, shadowed: true);
+    private readonly MeshPass floors = new(Shading.Lit, shadowed: true);
+    private readonly MeshPass land = new(Shading.Lit, shadowed: true);
+    private readonly MeshPass liquids = new(Shading.Liquid, shadowed: true);
     private readonly MeshPass marks = new(Shading.Blended, seeThrough: true);
     private readonly MeshPass ghosts = new(Shading.Lit, seeThrough: true);
     private readonly MeshPass lights = new(Shading.Additive, seeThrough: true);
@@ -18,7 +19,7 @@ internal sealed class SceneMeshes : IDisposable
     public SceneMeshes()
     {
         shadows = new GroundShadows(meshes);
-        passes = [lit, belts, land, liquids, marks, ghosts, lights];
+        passes = [upright, belts, floors, land, liquids, marks, ghosts, lights];
     }
 
     public void Add(MeshView shown, in CameraView view)
@@ -29,11 +30,12 @@ internal sealed class SceneMeshes : IDisposable
             shadows.AddCaster(mesh, Poses.RestMatrixOf(shown.Object));
 
         ref readonly var matrix = ref shown.Object.WorldMatrix;
-        if (!view.Sees(mesh.Bounds.Transformed(matrix)))
+        var bounds = mesh.Bounds.Transformed(matrix);
+        if (!view.Sees(bounds))
             return;
 
         var material = shown.Material;
-        var pass = PassFor(material.Shading) ?? (material.Color.A < 1 ? ghosts : lit);
+        var pass = PassFor(material.Shading) ?? (material.Color.A < 1 ? ghosts : IsFloor(bounds) ? floors : upright);
         pass.Queue.Add(meshes.Of(mesh), MeshInstance.Of(matrix, material.Color, material.GetFloat(SurfaceMaterial.SpeedProperty, 1)));
     }
 
@@ -73,6 +75,9 @@ internal sealed class SceneMeshes : IDisposable
         meshes.Dispose();
     }
 
+    /// <summary>Whether a mesh is low and broad enough to be, or to include, a piece of paving.</summary>
+    private static bool IsFloor(in Box3 bounds) => bounds.Min.Y < 0.15f && bounds.Size.X + bounds.Size.Z > 3;
+
     private void Add(SceneryPatch patch, in CameraView view)
     {
         if (patch.CastsShadow)
@@ -81,7 +86,7 @@ internal sealed class SceneMeshes : IDisposable
             return;
 
         var lookingAlong = Vector3.Round(view.Forward * 32);
-        var pass = PassFor(patch.Shading) ?? (patch.CastsShadow ? lit : land);
+        var pass = PassFor(patch.Shading) ?? (patch.CastsShadow ? upright : land);
         pass.Queue.Add(meshes.Of(patch.Mesh, lookingAlong), MeshInstance.Of(Matrix4x4.Identity, Rgba.White));
     }
 

@@ -25,7 +25,10 @@ internal static class SceneShaders
         uniform vec3 towardsSun, towardsEye, sun, sky;
         uniform float time;
         out vec4 lit;
-        out vec4 world; // w: the place among a belt's slats, or how much a liquid glows
+        #ifdef SHADOWED
+        out // w: the place among a belt's slats, or else the glow
+        #endif
+        vec4 world;
 
         void main() {
             world = vec4(place(vec4(position, 1.0)), glowAndFlow.x);
@@ -34,7 +37,8 @@ internal static class SceneShaders
         #ifndef UNLIT
             vec3 facing = normalize(place(vec4(normal, 0.0)));
             float sunlit = clamp(dot(facing, towardsSun) * 0.9 + 0.1, 0.0, 1.0);
-            vec3 light = sky * (0.86 + 0.06 * facing.y + 0.12 * dot(facing, towardsEye)) + sun * sunlit;
+            float bounced = 0.24 * (1.0 - facing.y); // from the sunlit ground, which keeps walls warm
+            vec3 light = sky * (0.86 + 0.06 * facing.y + 0.12 * dot(facing, towardsEye)) + sun * (sunlit + bounced);
             lit.rgb *= mix(light, vec3(1.08), glowAndFlow.x);
         #endif
         #ifdef FLOW
@@ -48,7 +52,9 @@ internal static class SceneShaders
         uniform vec3 shade;
         uniform float time, shadowSpan;
         in vec4 lit;
+        #ifdef SHADOWED
         in vec4 world;
+        #endif
         out vec4 pixel;
 
         vec2 wave(vec2 x) { vec2 t = abs(fract(x) * 2.0 - 1.0); return t * t * (3.0 - 2.0 * t); }
@@ -65,7 +71,7 @@ internal static class SceneShaders
             vec3 shine = mix(vec3(0.16), vec3(0.1, 0.3, 0.12), world.w);
             pixel.rgb += shine * (smoothstep(0.8, 0.88, crest) + 0.35 * crest);
         #endif
-        #ifndef UNLIT
+        #ifdef SHADOWED
             vec2 covered = texture(shadows, world.xz / shadowSpan).rg * clamp((0.34 - world.y) * 5.0, 0.0, 1.0);
         #ifndef FLOW
             covered *= 1.0 - world.w;
@@ -120,10 +126,10 @@ internal static class SceneShaders
         }
         """;
 
-    public static MeshShader Surface(Shading shading)
+    public static MeshShader Surface(Shading shading, bool shadowed)
     {
         var variant = shading is Shading.Blended or Shading.Additive ? "UNLIT" : shading.ToString().ToUpperInvariant();
-        var header = $"{Version}#define {variant}\n";
+        var header = $"{Version}#define {variant}\n" + (shadowed ? "#define SHADOWED\n" : "");
         return new MeshShader(header + MeshInputs + SurfaceVertex, header + SurfaceFragment);
     }
 

@@ -20,8 +20,8 @@ public sealed record Person(SceneObject Model, ClipPlayer Player, SceneObject Ri
     private const float HipHeight = 0.32f;
 
     private static readonly Quaternion Grip = Quaternion.Concatenate(
-        Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.PI / 2),
-        Quaternion.CreateFromAxisAngle(Vector3.UnitX, float.DegreesToRadians(70)));
+        Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(-65)),
+        Quaternion.CreateFromAxisAngle(Vector3.UnitX, float.DegreesToRadians(62)));
 
     /// <summary>Builds the figure, with its shadow, as a new child that carries the clip player.</summary>
     public static Person Build(SceneObject parent, PersonLook look, string name = "Model")
