@@ -41,7 +41,8 @@ public sealed class CodeNameRule : IContentRule
     /// <summary>Wherever it stands, a name may show its kind by its looks.</summary>
     private static void ExamineLiteral(Subject it, string value, HashSet<string> templateFolders)
     {
-        if (TextKeys.IsShapedLikeOne(value))
+        // The milestones of the rating prompt only look like text keys.
+        if (TextKeys.IsShapedLikeOne(value) && value.Split('_') is not ["AD" or "IAP", _])
             it.Texts(value);
         else if (value.Split('/') is [['0', ..], .., not ""])
             it.Sprites(value);
@@ -74,6 +75,9 @@ public sealed class CodeNameRule : IContentRule
     /// <summary>What an argument can be: a string, a constant, or a choice between such.</summary>
     private List<string> NamesIn(string argument, CodeFile file)
     {
+        if (argument.Contains("$\"") || argument.Contains(" + "))
+            return [];
+
         var choices = argument.Split([" ? ", " : ", " ?? "], StringSplitOptions.TrimEntries).Skip(argument.Contains(" ? ") ? 1 : 0);
         return [.. choices.Select(choice => ValueOf(choice, file)).OfType<string>()];
     }
