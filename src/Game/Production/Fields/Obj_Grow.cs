@@ -3,6 +3,10 @@ namespace Anvilmarch.Game;
 /// <summary>One rock, tree or crystal of a field: it ripens, is reserved, is harvested and ripens again.</summary>
 public sealed class Obj_Grow : Qel3DBaseObject
 {
+    public const string RipenClip = "grow";
+    public const string ReservedClip = "alaway";
+    public const string HarvestedClip = "Tree_Yound";
+
     /// <summary>Carries the node's animator.</summary>
     public SceneObject? targetObj;
 
@@ -24,20 +28,20 @@ public sealed class Obj_Grow : Qel3DBaseObject
     {
         output = true;
         curMatureTime = 0;
-        Play("grow");
+        Play(RipenClip);
     }
 
     public void WorkerCome()
     {
         isWorkerComing = true;
-        Play("alaway");
+        Play(ReservedClip);
     }
 
     public void Collect()
     {
         output = false;
         isWorkerComing = false;
-        Play("Tree_Yound");
+        Play(HarvestedClip);
     }
 
     public bool CanCollect() => output && !isWorkerComing;

@@ -8,6 +8,6 @@ public sealed class Obj_HarvesterPos : Component
     public void PlayEffect()
     {
         foreach (var animator in AnimatorList)
-            animator.Play("grow");
+            animator.Play(Obj_Grow.RipenClip);
     }
 }

@@ -3,6 +3,7 @@ namespace Anvilmarch.Game;
 /// <summary>The robot arm that lifts goods from its machine's store onto the machine's belt.</summary>
 public sealed class Plant_Carry : PlantArm
 {
+    public const string WorkClip = "Ma_RobotArm_work";
     public const float LiftSeconds = 4;
 
     private const float LiftAfterWaitSeconds = 0.01f;
@@ -35,7 +36,7 @@ public sealed class Plant_Carry : PlantArm
     protected override void EnterState()
     {
         if (curWorkerStateData!.state == QelWorkerState.Plant_GotoCarry)
-            workerAni?.Play("Ma_RobotArm_work");
+            workerAni?.Play(WorkClip);
 
         base.EnterState();
     }

@@ -3,6 +3,9 @@ namespace Anvilmarch.Game;
 /// <summary>The arm that makes raw goods and tosses them into its machine's store.</summary>
 public sealed class Plant_Collect : PlantArm
 {
+    public const string WorkClip = "Ma_Wood_work";
+    public const string RestClip = "Ma_Wood_stop";
+
     private static readonly Vector3 LandingHeight = new(0, 0.3f, 0);
 
     public Obj_Plant_MaterialWarehouse m_materialWarehouse = null!;
@@ -26,7 +29,7 @@ public sealed class Plant_Collect : PlantArm
 
     protected override void EnterState()
     {
-        workerAni?.Play(curWorkerStateData!.state == QelWorkerState.Plant_GotoCollect ? "Ma_Wood_work" : "Ma_Wood_stop");
+        workerAni?.Play(curWorkerStateData!.state == QelWorkerState.Plant_GotoCollect ? WorkClip : RestClip);
         base.EnterState();
     }
 

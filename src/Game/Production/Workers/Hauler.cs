@@ -5,10 +5,10 @@ public abstract class Hauler : QelWorker
 {
     public const string BodyTemplate = "Worker/WorkerBase";
 
-    protected const string IdleClip = "idle";
-    protected const string RunClip = "run";
-    protected const string CarryClip = "Worker_CarryWalking";
-    protected const string HoldClip = "worker_CarryIdle";
+    public const string IdleClip = "idle";
+    public const string RunClip = "run";
+    public const string CarryClip = "Worker_CarryWalking";
+    public const string HoldClip = "worker_CarryIdle";
 
     public ProductType pType;
 

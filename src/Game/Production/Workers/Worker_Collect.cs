@@ -3,6 +3,9 @@ namespace Anvilmarch.Game;
 /// <summary>Harvests ripe nodes of its line's field and brings the raw goods to the line's first belt.</summary>
 public sealed class Worker_Collect : Hauler
 {
+    public const string ChopClip = "collect_wood_lv1";
+    public const string MineClip = "collect_mine_lv1";
+
     public Obj_Grow? m_targetGrow;
 
     protected override Obj_TrackMgr Belt => Line.list_obj_track[0];
@@ -35,7 +38,7 @@ public sealed class Worker_Collect : Hauler
     protected override string? ClipOf(QelWorkerState state) => state switch
     {
         QelWorkerState.Collect_GotoCollect or QelWorkerState.Collect_Goto_Queue => RunClip,
-        QelWorkerState.Collect_Collecting => pType == ProductType.wood ? "collect_wood_lv1" : "collect_mine_lv1",
+        QelWorkerState.Collect_Collecting => pType == ProductType.wood ? ChopClip : MineClip,
         QelWorkerState.Collect_Production_Put => CarryClip,
         QelWorkerState.Collect_WaitFreeCapacity => HoldClip,
         QelWorkerState.Idle => IdleClip,

@@ -1,0 +1,51 @@
+namespace Anvilmarch.Content;
+
+/// <summary>How one chapter's factory is arranged.</summary>
+/// <param name="Lines">Ore, wood and gem.</param>
+/// <param name="Paving">The colour of the yards.</param>
+public sealed record FactoryPlan(IReadOnlyList<LineSite> Lines, Paint Paving, bool HasWheatfield = false)
+{
+    // Side by side on the screen, with the middle one right below the battlefield.
+    private static readonly Vector2 Left = new(12, 1);
+    private static readonly Vector2 Middle = new(-6, -2);
+    private static readonly Vector2 Right = new(-26.5f, -1.5f);
+
+    private static readonly FactoryPlan[] ByChapter =
+    [
+        new(
+        [
+            new(Trade.Ore, Middle, LinePlan.Switchback),
+            new(Trade.Wood, Left, LinePlan.Sweep),
+            new(Trade.Gem, Right, LinePlan.Switchback),
+        ], 0xe6cd9a, HasWheatfield: true),
+        new(
+        [
+            new(Trade.Ore, Right, LinePlan.Sweep) { CalculatedBelts = true },
+            new(Trade.Wood, Middle, LinePlan.Sweep.Winding()),
+            new(Trade.Gem, Left, LinePlan.Switchback),
+        ], 0xf0dcb4),
+        new(
+        [
+            new(Trade.Ore, Left, LinePlan.Switchback, Supply.Machines),
+            new(Trade.Wood, Right, LinePlan.Switchback.Winding()),
+            new(Trade.Gem, Middle, LinePlan.Sweep) { CalculatedBelts = true },
+        ], 0xb3bfd2),
+        new(
+        [
+            new(Trade.Ore, Middle, LinePlan.Switchback.Winding(), Supply.MachinesAndWarehouse),
+            new(Trade.Wood, Left, LinePlan.Sweep),
+            new(Trade.Gem, Right, LinePlan.Sweep.Winding()),
+        ], 0xb9b48c, HasWheatfield: true),
+        new(
+        [
+            new(Trade.Ore, Right, LinePlan.Switchback, Supply.MachinesAndWarehouse),
+            new(Trade.Wood, Left, LinePlan.Sweep.Winding()) { CalculatedBelts = true },
+            new(Trade.Gem, Middle, LinePlan.Switchback.Winding(), Supply.Machines),
+        ], 0x9d8e90),
+    ];
+
+    /// <summary>The line that the camera shows first.</summary>
+    public LineSite MiddleLine => Lines.Single(line => line.Origin == Middle);
+
+    public static FactoryPlan Of(Chapter chapter) => ByChapter[chapter.Number - 1];
+}

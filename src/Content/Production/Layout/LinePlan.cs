@@ -1,0 +1,75 @@
+namespace Anvilmarch.Content;
+
+/// <summary>
+/// Where everything of one line stands, as (x, z) from the line's origin. The line climbs the portrait screen in four rows
+/// (field, material, weapon, soldiers), each further along +X so as to stay in the slanted view of the camera.
+/// </summary>
+public sealed record LinePlan
+{
+    /// <summary>The field on the right, and short belts that switch back into each station.</summary>
+    public static readonly LinePlan Switchback = new();
+
+    /// <summary>The field on the left, and a long first belt that sweeps across the front of the material station.</summary>
+    public static readonly LinePlan Sweep = new()
+    {
+        Field = new(-14.2f, 24.4f),
+        CollectorQueue = [new(-21, 24.2f), new(-20.9f, 25.3f), new(-20.2f, 26.2f), new(-19.2f, 26.6f)],
+        RawBelt = [new(-21, 23), new(-21, 20.2f), new(-8.2f, 20.2f), new(-8.2f, 17), new(-11, 17)],
+        FieldYard = new(new(-22.8f, 19), new(-7, 28)),
+    };
+
+    public Vector2 Field { get; init; } = new(-17.6f, 23.6f);
+
+    public IReadOnlyList<Vector2> CollectorQueue { get; init; } =
+        [new(-10.7f, 22.4f), new(-11.7f, 22.9f), new(-12, 24), new(-11.6f, 25.1f)];
+
+    public IReadOnlyList<Vector2> RawBelt { get; init; } = [new(-9.4f, 22.4f), new(-7.8f, 22.4f), new(-7.8f, 17), new(-11, 17)];
+
+    public Vector2 MaterialStation { get; init; } = new(-12.5f, 17);
+
+    public IReadOnlyList<Vector2> MaterialBelt { get; init; } = [new(-14, 17), new(-16.4f, 17), new(-16.4f, 14.2f)];
+
+    public Vector2 Warehouse { get; init; } = new(-15.8f, 12.6f);
+
+    public IReadOnlyList<Vector2> CarrierQueue { get; init; } =
+        [new(-7.3f, 11.4f), new(-8.4f, 11.2f), new(-9.5f, 11), new(-10.6f, 10.8f)];
+
+    public IReadOnlyList<Vector2> SupplyBelt { get; init; } = [new(-6, 11.4f), new(-0.4f, 11.4f), new(-0.4f, 7), new(-2.5f, 7)];
+
+    public Vector2 WeaponStation { get; init; } = new(-4, 7);
+
+    public IReadOnlyList<Vector2> WeaponBelt { get; init; } = [new(-5.5f, 7), new(-8.5f, 7), new(-8.5f, 4)];
+
+    public Vector2 Rack { get; init; } = new(-8.5f, 2.2f);
+
+    public IReadOnlyList<Vector2> RackQueue { get; init; } = [new(-5.2f, 1), new(-4.1f, 1), new(-3, 1), new(-1.9f, 1)];
+
+    public Vector2 Barracks { get; init; } = new(3.8f, -1.2f);
+
+    public IReadOnlyList<Vector2> EnchanterQueue { get; init; } = [new(-4.9f, -2.4f), new(-5.7f, -1.5f)];
+
+    public Vector2 Enchanter { get; init; } = new(-2.2f, -3);
+
+    public Plot FieldYard { get; init; } = new(new(-22.8f, 19), new(-6.6f, 27.4f));
+
+    /// <summary>Where crates, kegs and lamps fill the corners that the work leaves free.</summary>
+    public IReadOnlyList<Vector2> Corners { get; init; } =
+        [new(-17.8f, 18.4f), new(-7.4f, 14.6f), new(-12.4f, 8.8f), new(1.4f, 4.6f), new(5.4f, 2.6f), new(-8.6f, -2)];
+
+    public IReadOnlyList<Plot> Yards =>
+    [
+        FieldYard,
+        new(new(-18.8f, 9.6f), new(-6.2f, 20)),
+        new(new(-13.4f, 3.5f), new(2.4f, 13)),
+        new(new(-10.6f, -5.6f), new(6.6f, 4.5f)),
+    ];
+
+    /// <summary>The point that shows the whole line when the camera looks at it.</summary>
+    public Vector2 Middle { get; init; } = new(-7.2f, 10);
+
+    /// <summary>The same line with a weapon belt that takes the long way round to the rack.</summary>
+    public LinePlan Winding() => this with
+    {
+        WeaponBelt = [new(-5.5f, 7), new(-7.2f, 7), new(-7.2f, 8.8f), new(-10.6f, 8.8f), new(-10.6f, 5.4f), new(-8.5f, 5.4f), new(-8.5f, 4)],
+    };
+}
