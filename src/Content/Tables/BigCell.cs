@@ -8,7 +8,8 @@ public static class BigCell
     /// <summary>For a big-number column. Amounts below a thousand become whole.</summary>
     public static QelNumber Of(double amount)
     {
-        var threeDigits = double.Parse(Math.Round(amount).ToString("E2", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
+        var threeDigits = double.Parse(
+            Math.Round(amount).ToString("E2", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
         var number = new QelNumber(threeDigits, 0);
         number.Value = Math.Round(number.Value, 2);
         return number;

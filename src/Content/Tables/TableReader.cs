@@ -22,7 +22,8 @@ public static class TableReader
         return unknown.Count == 0 ? header : null;
     }
 
-    private static SourceRow RowOf(TableSchema table, string[] header, (string Text, string Origin) line, ICollection<string> mistakes)
+    private static SourceRow RowOf(
+        TableSchema table, string[] header, (string Text, string Origin) line, ICollection<string> mistakes)
     {
         var written = Cut(line.Text);
         if (written.Length != header.Length)

@@ -4,7 +4,8 @@ namespace Anvilmarch.Content;
 public static class TextsReader
 {
     /// <summary>In the order of the text table's columns.</summary>
-    public static readonly IReadOnlyList<string> LanguageCodes = ["zh", "tw", "en", "ru", "pt", "es", "fr", "de", "th", "id", "ja", "ko"];
+    public static readonly IReadOnlyList<string> LanguageCodes =
+        ["zh", "tw", "en", "ru", "pt", "es", "fr", "de", "th", "id", "ja", "ko"];
 
     public static IEnumerable<SourceRow> Read(SourceFile file, ICollection<string> mistakes)
     {

@@ -16,7 +16,9 @@ public sealed class StartUpTests : IDisposable
         game.UntilLoaded();
 
         Assert.Equal(Chapter.All[0].SceneName, Scenes.LoadedName);
-        Assert.Equal(["EffectView", "SwitchCloudView", "DungeonMainView", "GameMainView", "TopCurrencyView", "GuideView"], game.OpenPanels);
+        Assert.Equal(
+            ["EffectView", "SwitchCloudView", "DungeonMainView", "GameMainView", "TopCurrencyView", "GuideView"],
+            game.OpenPanels);
     }
 
     [Theory]

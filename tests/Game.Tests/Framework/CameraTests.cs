@@ -34,7 +34,8 @@ public sealed class CameraTests
         foreach (var spread in (int[])[100, 120])
         {
             var offset = new Vector2(spread, 0);
-            game.Run.World.Input.SetTouches(new Touch(Middle - offset, TouchPhase.Moved), new Touch(Middle + offset, TouchPhase.Moved));
+            game.Run.World.Input.SetTouches(
+                new Touch(Middle - offset, TouchPhase.Moved), new Touch(Middle + offset, TouchPhase.Moved));
             game.Step();
         }
 

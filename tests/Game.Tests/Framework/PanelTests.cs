@@ -89,7 +89,9 @@ public sealed class PanelTests : IDisposable
     public void Muting_effects_spares_the_music_and_is_remembered()
     {
         static string[] Sounding() =>
-            [.. QelSoundManager.Ins.Object.GetAllInChildren<AudioPlayer>().Where(source => source.IsPlaying).Select(source => source.Clip!.Name)];
+            [.. QelSoundManager.Ins.Object.GetAllInChildren<AudioPlayer>()
+                .Where(source => source.IsPlaying)
+                .Select(source => source.Clip!.Name)];
         QelSoundManager.Ins.PlaySound("reward");
         Assert.Contains("reward", Sounding());
 

@@ -49,7 +49,9 @@ public sealed class QelNumberTests : BareWorld
     {
         var (x, y) = (Raw(a, aUnit), Raw(b, bUnit));
 
-        Assert.Equal([sign < 0, sign <= 0, sign == 0, sign != 0, sign >= 0, sign > 0], [x < y, x <= y, x == y, x != y, x >= y, x > y]);
+        Assert.Equal(
+            [sign < 0, sign <= 0, sign == 0, sign != 0, sign >= 0, sign > 0],
+            [x < y, x <= y, x == y, x != y, x >= y, x > y]);
     }
 
     [Theory]

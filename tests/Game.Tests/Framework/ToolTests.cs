@@ -29,7 +29,8 @@ public sealed class ToolTests : BareWorld
     [InlineData(-2.5e6, "-2.5M")]
     [InlineData(1e12, "1T")]
     [InlineData(12.3456, "12.34")]
-    public void Short_numbers_are_cut_not_rounded(double number, string text) => Assert.Equal(text, QTools.NumberFormat_KMBT(number));
+    public void Short_numbers_are_cut_not_rounded(double number, string text) =>
+        Assert.Equal(text, QTools.NumberFormat_KMBT(number));
 
     [Fact]
     public void Piles_fill_a_layer_before_starting_the_next()
@@ -46,7 +47,9 @@ public sealed class ToolTests : BareWorld
         Qel.Log("Title", "text", null, new[] { 1, 2 });
         Qel.LogError("bad");
 
-        Assert.Equal(["<QelLog> <Title>   text    < 1 | 2 |  > ", "<QelLog> <---ERROR--->   bad"], Lines.Select(line => line.PlainText));
+        Assert.Equal(
+            ["<QelLog> <Title>   text    < 1 | 2 |  > ", "<QelLog> <---ERROR--->   bad"],
+            Lines.Select(line => line.PlainText));
         Assert.DoesNotContain(Lines, line => line.IsError);
     }
 }

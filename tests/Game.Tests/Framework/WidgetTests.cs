@@ -19,7 +19,8 @@ public sealed class WidgetTests : BareWorld
             grid.AnchoredPosition = grid.AnchoredPosition with { Y = offset };
             Step();
 
-            var inView = Enumerable.Range(0, 40).Where(row => (row + 1) * RowHeight > offset && row * RowHeight < offset + ViewHeight);
+            var inView = Enumerable.Range(0, 40)
+                .Where(row => (row + 1) * RowHeight > offset && row * RowHeight < offset + ViewHeight);
             Assert.Empty(inView.Except(shown.Values));
             Assert.All(shown, entry => Assert.Equal(-entry.Value * RowHeight, entry.Key.LocalPosition.Y));
         }

@@ -18,15 +18,18 @@ public sealed class Subject(string name, ICollection<string> mistakes)
     public Subject Texts(params IEnumerable<string> keys) => Each(keys, key => StringConfig.Get(key) is not null, "text");
 
     public Subject Sprites(params IEnumerable<string> paths) =>
-        Each(paths, path => Assets.Require<SpriteAtlas>(SpriteAtlas.AssetPath).Get(QelResManager.SpriteName(path)) is not null, "sprite");
+        Each(paths, path =>
+            Assets.Require<SpriteAtlas>(SpriteAtlas.AssetPath).Get(QelResManager.SpriteName(path)) is not null, "sprite");
 
     public Subject Sounds(params IEnumerable<string> names) => Loads<AudioClip>(names, sound => $"Sounds/{sound}", "sound");
 
     public Subject Fonts(params IEnumerable<string> names) => Loads<FontAsset>(names, QelResManager.FontPath, "font");
 
-    public Subject Models(params IEnumerable<string> names) => Loads<Template>(names, QelResManager.ModelPrefabPath, "3D template");
+    public Subject Models(params IEnumerable<string> names) =>
+        Loads<Template>(names, QelResManager.ModelPrefabPath, "3D template");
 
-    public Subject UiTemplates(params IEnumerable<string> names) => Loads<Template>(names, QelResManager.UIPrefabPath, "UI template");
+    public Subject UiTemplates(params IEnumerable<string> names) =>
+        Loads<Template>(names, QelResManager.UIPrefabPath, "UI template");
 
     private Subject Loads<T>(IEnumerable<string> names, Func<string, string> pathOf, string kind)
         where T : class => Each(names, asset => Assets.Load<T>(pathOf(asset)) is not null, kind);

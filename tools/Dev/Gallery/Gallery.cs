@@ -62,7 +62,8 @@ public sealed class Gallery(string folder, string language) : IDisposable
 
     private void Inspect(Playthrough game)
     {
-        panelsSeen.UnionWith(Scenes.FindAll<QelUIPanel>().Where(panel => Nodes.IsShown(panel.Object)).Select(panel => panel.GetType()));
+        panelsSeen.UnionWith(
+            Scenes.FindAll<QelUIPanel>().Where(panel => Nodes.IsShown(panel.Object)).Select(panel => panel.GetType()));
         foreach (var label in game.VisibleLabels)
         {
             var found = $"{Nodes.ShortPath(label.Object)} = {label.Text.ReplaceLineEndings(" ")}";

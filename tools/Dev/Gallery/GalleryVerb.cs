@@ -18,7 +18,8 @@ public sealed class GalleryVerb : IVerb
         DefaultValueFactory = _ => "",
     };
 
-    private readonly Option<int> height = new("--height") { Description = "In pixels.", DefaultValueFactory = _ => DevWindow.Height };
+    private readonly Option<int> height =
+        new("--height") { Description = "In pixels.", DefaultValueFactory = _ => DevWindow.Height };
 
     public Command Describe()
     {

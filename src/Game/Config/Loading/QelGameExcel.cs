@@ -34,7 +34,8 @@ public sealed class QelGameExcel : QSingleton<QelGameExcel>
     {
         try
         {
-            return EncryptedText.Decrypt(bytes, GameSettings.Current.TablePassword) ?? throw new FormatException("It holds no text.");
+            return EncryptedText.Decrypt(bytes, GameSettings.Current.TablePassword)
+                ?? throw new FormatException("It holds no text.");
         }
         catch (Exception error) when (error is CryptographicException or FormatException)
         {

@@ -28,7 +28,8 @@ public sealed class QelGameTool : QSingleton<QelGameTool>
     };
 
     /// <summary>An unknown key comes back unchanged.</summary>
-    public string Get_Localization_Text(string key) => StringConfig.Get(key) is { } row ? TextIn(row, QelGameCenter.Ins.language) : key;
+    public string Get_Localization_Text(string key) =>
+        StringConfig.Get(key) is { } row ? TextIn(row, QelGameCenter.Ins.language) : key;
 
     public string Get_Localization_Text(string key, params object?[] args) =>
         string.Format(CultureInfo.InvariantCulture, Get_Localization_Text(key), args);

@@ -32,7 +32,8 @@ public static class Qel
         Engine.Log.Info($"{Paint(m_qelColor, "<QelLog>")} {heading} {Paint(m_msgColor, GetParamsStr(args ?? [null]))}");
 
     private static string GetParamsStr(object?[] args) =>
-        string.Concat(args.Select(arg => "  " + (arg is IEnumerable list and not string ? GetIEnumerableStr(list) : TextOf(arg))));
+        string.Concat(args.Select(arg =>
+            "  " + (arg is IEnumerable list and not string ? GetIEnumerableStr(list) : TextOf(arg))));
 
     private static string GetIEnumerableStr(IEnumerable list)
     {

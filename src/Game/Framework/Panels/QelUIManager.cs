@@ -9,7 +9,10 @@ public sealed partial class QelUIManager : QSingleton<QelUIManager>
     private const string MainView = "GameMainView";
 
     private static readonly string[] notShowCurrency =
-        ["ChestBoxView", "FreeAdsView", "ManagerUpGradeView", "MapSkillView", "ManagerStarView", "DungeonView", "DungeonHelpView"];
+    [
+        "ChestBoxView", "FreeAdsView", "ManagerUpGradeView", "MapSkillView", "ManagerStarView", "DungeonView",
+        "DungeonHelpView",
+    ];
 
     private readonly List<QelUIPanel> m_panelList = [];
 
@@ -96,7 +99,10 @@ public sealed partial class QelUIManager : QSingleton<QelUIManager>
     public void CloseQelPanel<T>(bool _includeChild = false)
         where T : QelUIPanel
     {
-        var matches = m_panelList.SelectMany(panel => _includeChild ? panel.GetChild().Append(panel) : [panel]).OfType<T>().ToList();
+        var matches = m_panelList
+            .SelectMany(panel => _includeChild ? panel.GetChild().Append(panel) : [panel])
+            .OfType<T>()
+            .ToList();
         if (matches.Count == 0)
             Qel.LogError("CloseQelPanel() 没有找到对应UI", typeof(T).Name);
         matches.ForEach(CloseQelPanel);

@@ -29,7 +29,7 @@ public abstract partial class QelUIPanel
     {
     }
 
-    /// <summary>Gives every label the current language's font, and those that still show their key's text its translation.</summary>
+    /// <summary>Gives every label the language's font, and translates those that still show their key's text.</summary>
     protected void LocaliseFixedTexts()
     {
         TranslateFixedTexts();

@@ -1,6 +1,6 @@
 namespace Anvilmarch.Game;
 
-/// <summary>The base of every panel and list item: one order of construction, and everything it owns freed when it closes.</summary>
+/// <summary>The base of every panel and list item: built in one fixed order, and freeing what it owns when it closes.</summary>
 public abstract partial class QelUIPanel : QelOwningComponent, IHoldBindableValue
 {
     public const string BodyName = "Qel_Body";

@@ -28,7 +28,8 @@ public class Qel3DUIBase : Component
             Object.Destroy();
     }
 
-    protected virtual void UpdatePos(Vector3 worldPos) => Object.LocalPosition = QTools.XX_World2UIPos(worldPos, Object.Parent!.Rect!);
+    protected virtual void UpdatePos(Vector3 worldPos) =>
+        Object.LocalPosition = QTools.XX_World2UIPos(worldPos, Object.Parent!.Rect!);
 
     /// <summary>The widget's own work of each frame.</summary>
     protected virtual void UIUpdate()

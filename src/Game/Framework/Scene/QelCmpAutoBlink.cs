@@ -13,7 +13,10 @@ public sealed class QelCmpAutoBlink : Component
             return;
         }
 
-        seq = new Sequence().Append(image.FadeTo(0, FadeSeconds())).Append(image.FadeTo(1, FadeSeconds())).WithLoops(Tween.Forever);
+        seq = new Sequence()
+            .Append(image.FadeTo(0, FadeSeconds()))
+            .Append(image.FadeTo(1, FadeSeconds()))
+            .WithLoops(Tween.Forever);
     }
 
     protected override void OnDestroy() => seq?.Kill();

@@ -114,7 +114,8 @@ public sealed class QelCameraController : QSceneSingleton<QelCameraController>
     {
         base.OnWake();
         targetPos = defaultPos = Object.Position;
-        m_camera = Object.GetInChildren<OrthoCamera>() ?? throw new InvalidOperationException($"\"{Object.Path}\" has no camera.");
+        m_camera = Object.GetInChildren<OrthoCamera>()
+            ?? throw new InvalidOperationException($"\"{Object.Path}\" has no camera.");
         originCameraSize = cameraSize = m_camera.Size;
         restingHeight = m_camera.Object.LocalPosition.Y;
     }

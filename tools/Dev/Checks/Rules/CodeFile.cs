@@ -24,7 +24,8 @@ public sealed partial class CodeFile(string path)
     [GeneratedRegex(@"(?<![$\w]|\+ )""([\w/]+)""(?! \+)")]
     private static partial Regex Literal();
 
-    private string PlaceOf(Match match) => $"{Path.GetRelativePath(SourceTree.Root, path)}:{code.AsSpan(0, match.Index).Count('\n') + 1}";
+    private string PlaceOf(Match match) =>
+        $"{Path.GetRelativePath(SourceTree.Root, path)}:{code.AsSpan(0, match.Index).Count('\n') + 1}";
 
     private List<string> ArgumentsFrom(int start)
     {

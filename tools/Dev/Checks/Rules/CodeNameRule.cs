@@ -1,6 +1,6 @@
 namespace Anvilmarch.Dev;
 
-/// <summary>Every name that the game's code spells out exists. Names that it composes are left to the gallery and the bot.</summary>
+/// <summary>Every name that the game's code spells out exists. Composed names are left to the gallery and the bot.</summary>
 public sealed class CodeNameRule : IContentRule
 {
     /// <summary>Methods whose first argument is a name, and what it must name.</summary>
@@ -10,12 +10,15 @@ public sealed class CodeNameRule : IContentRule
         ("PlaySound|GetAudioClip|PlayBackgroundMusic", (_, it, name) => it.Sounds(name)),
         ("LoadUIPrefabOrigin|InitUIPrefabPoolByKeyAndCount", (_, it, name) => it.UiTemplates(name)),
         ("Load3DPrefabOrigin|Init3DPrefabPoolByKeyAndCount", (_, it, name) => it.Models(name)),
-        (@"GameBaseConfig\.\w+", (_, it, name) => it.Expect(GameBaseConfig.Get(name) is not null, $"there is no tuning value \"{name}\"")),
-        ("Play", (check, it, name) => it.Expect(IsTemplate(name) || IsAnimation(check, name), $"nothing has the animation \"{name}\"")),
+        (@"GameBaseConfig\.\w+", (_, it, name) =>
+            it.Expect(GameBaseConfig.Get(name) is not null, $"there is no tuning value \"{name}\"")),
+        ("Play", (check, it, name) =>
+            it.Expect(IsTemplate(name) || IsAnimation(check, name), $"nothing has the animation \"{name}\"")),
     ];
 
     private readonly List<CodeFile> files =
-        [.. Directory.EnumerateFiles(SourceTree.Game, "*.cs", SearchOption.AllDirectories).Order().Select(path => new CodeFile(path))];
+        [.. Directory.EnumerateFiles(SourceTree.Game, "*.cs", SearchOption.AllDirectories)
+            .Order().Select(path => new CodeFile(path))];
 
     private ILookup<string, string> AllConstants =>
         field ??= files.SelectMany(file => file.Constants).ToLookup(constant => constant.Name, constant => constant.Value);
@@ -34,9 +37,11 @@ public sealed class CodeNameRule : IContentRule
     }
 
     private static bool IsTemplate(string name) =>
-        (Assets.Load<Template>(QelResManager.ModelPrefabPath(name)) ?? Assets.Load<Template>(QelResManager.UIPrefabPath(name))) is not null;
+        (Assets.Load<Template>(QelResManager.ModelPrefabPath(name))
+            ?? Assets.Load<Template>(QelResManager.UIPrefabPath(name))) is not null;
 
-    private static bool IsAnimation(ContentCheck check, string state) => check.Objects.Any(node => node.Get<ClipPlayer>()?.Has(state) == true);
+    private static bool IsAnimation(ContentCheck check, string state) =>
+        check.Objects.Any(node => node.Get<ClipPlayer>()?.Has(state) == true);
 
     /// <summary>Wherever it stands, a name may show its kind by its looks.</summary>
     private static void ExamineLiteral(Subject it, string value, HashSet<string> templateFolders)
@@ -78,7 +83,8 @@ public sealed class CodeNameRule : IContentRule
         if (argument.Contains("$\"") || argument.Contains(" + "))
             return [];
 
-        var choices = argument.Split([" ? ", " : ", " ?? "], StringSplitOptions.TrimEntries).Skip(argument.Contains(" ? ") ? 1 : 0);
+        var choices = argument.Split([" ? ", " : ", " ?? "], StringSplitOptions.TrimEntries)
+            .Skip(argument.Contains(" ? ") ? 1 : 0);
         return [.. choices.Select(choice => ValueOf(choice, file)).OfType<string>()];
     }
 
@@ -88,6 +94,8 @@ public sealed class CodeNameRule : IContentRule
             return literal.Contains('"') ? null : literal;
         if (file.Constants.FirstOrDefault(constant => constant.Name == expression).Value is { } own)
             return own;
-        return expression.Split('.') is [[>= 'A' and <= 'Z', ..], var member] && AllConstants[member].ToList() is [var only] ? only : null;
+        return expression.Split('.') is [[>= 'A' and <= 'Z', ..], var member] && AllConstants[member].ToList() is [var only]
+            ? only
+            : null;
     }
 }

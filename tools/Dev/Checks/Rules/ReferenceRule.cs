@@ -122,7 +122,8 @@ public sealed class ReferenceRule : IContentRule
 
     private static void Tasks(ContentCheck check)
     {
-        check.Each(Mission.GetAll(), (row, it) => it.Texts(row.desc).Rows<Mission>(Optional(row.preId)).Rows<Reward>(row.RewardId));
+        check.Each(Mission.GetAll(), (row, it) =>
+            it.Texts(row.desc).Rows<Mission>(Optional(row.preId)).Rows<Reward>(row.RewardId));
         check.Each(Achievements.GetAll(), (row, it) => it.Texts(row.Name).Rows<Reward>(row.RewardId));
         check.Each(Offerreward.GetAll(), (row, it) =>
             it.Texts(row.offerRewarddec).Sprites(row.offerRewardicon).Rows<Reward>(row.offerReward));

@@ -23,7 +23,8 @@ public sealed class TemplateRule : IContentRule
     private static void ExamineList(TableListScrollView list, Subject it)
     {
         var cell = list.ItemInstance.Instantiate().Require<UiRect>();
-        it.Expect(list.Object.Find(TableListScrollView.GridPath) is not null, $"the list has no \"{TableListScrollView.GridPath}\"")
+        it.Expect(list.Object.Find(TableListScrollView.GridPath) is not null,
+            $"the list has no \"{TableListScrollView.GridPath}\"")
             .Expect(cell.Size is { X: >= 1, Y: >= 1 }, "the list's item has no size")
             .Expect(cell.Pivot == Vector2.UnitY, "the list's item needs its pivot at the top left");
     }

@@ -24,7 +24,8 @@ public sealed partial class TextRule : IContentRule
             return;
         }
 
-        var placeholdersMatch = ArgumentsOf(text) == ArgumentsOf(row.english) && PlaceholdersIn(text).SetEquals(PlaceholdersIn(row.english));
+        var placeholdersMatch = ArgumentsOf(text) == ArgumentsOf(row.english)
+            && PlaceholdersIn(text).SetEquals(PlaceholdersIn(row.english));
         it.Expect(placeholdersMatch, $"the {language} text has other placeholders than the english one");
 
         // A label may be localised twice, and would then show that key's text instead.
