@@ -127,6 +127,7 @@ public sealed class WidgetTests : BareWorld
 
     private (TableListScrollView List, UiRect Grid) ListOf(int count)
     {
+        World.Host.Assets.Add(SpriteAtlas.AssetPath, ShippedAssets.Library.Find<SpriteAtlas>(SpriteAtlas.AssetPath)!);
         var row = new Template("Row", () => Node("Row", 400, RowHeight).Anchor(0, 1));
         var list = RecyclingList("List", 400, ViewHeight, row).Require<TableListScrollView>();
         list.InitItemGroup(count, (item, index) => shown[item] = index);

@@ -80,6 +80,13 @@ public sealed class ContentCheck
     private SceneObject Keep(SceneObject root)
     {
         Objects.AddRange(root.SelfAndDescendants());
+        // A hidden panel binds its nodes only when it is first shown.
+        foreach (var panel in root.GetAllInChildren<QelUIPanel>(includeInactive: true))
+        {
+            for (var node = panel.Object; node is not null; node = node.Parent)
+                node.SetActive(true);
+        }
+
         return root;
     }
 
