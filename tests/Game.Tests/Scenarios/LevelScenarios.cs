@@ -1,0 +1,53 @@
+namespace Anvilmarch.Tests;
+
+/// <summary>Levelling up, and the features that it opens.</summary>
+public sealed class LevelScenarios : ProgressionTest
+{
+    [Fact]
+    public void The_level_panel_shows_the_way_up_and_closes_only_by_its_button()
+    {
+        Bag.AddItemById(ItemIds.PlayerExp, 12);
+        Game.Tap("img_levelflag");
+
+        Assert.Equal("Lv.1", Game.Text("LevelView/*/txt_level"));
+        Assert.Equal("12/30", Game.Text("LevelView/*/txt_per"));
+        Assert.Equal(2, Game.Node("LevelView/*/rewardList").Children.Count);
+
+        Game.Tap("LevelView/Qel_Bg");
+        Game.Tap("LevelView/*/btn_close");
+        Assert.False(Game.IsOpen(nameof(LevelView)));
+    }
+
+    [Fact]
+    public void Two_levels_at_once_pay_both_rewards_in_one_popup_and_start_the_cash_gift()
+    {
+        var expected = BagModel.GetRewardPropDic([.. PlayerLevel.Require(Player.level).reward, .. PlayerLevel.Require(2).reward]);
+
+        Bag.AddItemById(ItemIds.PlayerExp, 30 + 50 + 10);
+        Game.Until(nameof(LevelUpgradeView));
+
+        Assert.Equal((3, 10), (Player.level, Player.exp));
+        Assert.Single(Game.OpenPanels, nameof(LevelUpgradeView));
+        Assert.Equal(expected[ItemIds.Diamond].ToDouble(), Bag.GetDiamondCount());
+        Assert.False(Models.Get<GlobalBuffModel>().openGiveMoney);
+
+        Game.TapAt(Device.ScreenSize / 2);
+        Assert.True(Models.Get<GlobalBuffModel>().openGiveMoney);
+    }
+
+    [Fact]
+    public void A_feature_opens_at_its_level_and_stays_open()
+    {
+        Game.Tap("under/img_mannager");
+        ExpectToast("NOTOPENFUNCTION");
+        Assert.False(Game.IsOpen(nameof(ManagerView)));
+
+        ReachLevel(4);
+        Game.Tap("under/img_mannager");
+        Game.Until(nameof(ManagerView));
+
+        Game.Restart();
+        Assert.True(OpenFunction.IsOpen(OpenFunctionEunm.manager));
+        Assert.False(OpenFunction.IsOpen(OpenFunctionEunm.mapskill));
+    }
+}
