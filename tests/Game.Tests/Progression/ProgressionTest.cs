@@ -11,7 +11,7 @@ public abstract class ProgressionTest : IDisposable
     private Playthrough? started;
 
     /// <summary>Started at first use, so that its world belongs to the thread that runs the test.</summary>
-    protected Playthrough Game => started ??= Playthrough.InChapter(1);
+    protected Playthrough Game => started ??= Playthrough.WithoutTutorial();
 
     protected BagModel Bag => Model<BagModel>();
 

@@ -20,6 +20,15 @@ public sealed partial class Playthrough
         return game;
     }
 
+    /// <summary>A new game with nothing earned yet, and no tutorial or sign-in in the way.</summary>
+    public static Playthrough WithoutTutorial(PlayOptions? options = null)
+    {
+        var game = Start(options);
+        FinishTutorials();
+        game.Restart();
+        return game;
+    }
+
     private static void FinishTutorials()
     {
         var guide = Models.Get<GuideModel>();

@@ -22,7 +22,7 @@ public sealed class ProgressionGallery : IGallerySection
         new("ChestBoxOpenView-opening", SpringChest) { SettleSeconds = 0.55f },
         GalleryEntry.Reached<ManagerView>(game =>
         {
-            Recruit(game);
+            Train(game);
             game.Tap("under/img_mannager");
         }),
         new(nameof(ManagerUpGradeView), game => Open<ManagerUpGradeView>(game, Isolde)),
@@ -57,15 +57,13 @@ public sealed class ProgressionGallery : IGallerySection
         game.Tap("clickNode");
     }
 
-    /// <summary>The managers of the first two lines, each a little further on than the last.</summary>
-    private static void Recruit(Playthrough game)
+    /// <summary>Raises the managers of the first two lines, each a little further on than the last.</summary>
+    private static void Train(Playthrough game)
     {
         var managers = Models.Get<ManagerModel>();
-        Bag.AddItemById(ItemIds.Medal, 900);
         foreach (var row in ManagerDefine.GetAll().Where(row => row.Type != ManagerType.Master))
         {
             var manager = managers.GetManagerData(row.ID)!;
-            Bag.AddItemById(row.FragmentId, 5 * row.ID);
             for (var step = 1; step < row.ID; step++)
                 managers.UpStarManager(row.ID);
             for (var step = 0; step < 2 * row.ID; step++)
@@ -79,7 +77,7 @@ public sealed class ProgressionGallery : IGallerySection
     private static void Open<T>(Playthrough game, int manager)
         where T : QelUIPanel
     {
-        Recruit(game);
+        Train(game);
         QelUIManager.Ins.PushQelPanel<T>(new ManagerView_UIData { ManagerID = manager });
         game.Until(typeof(T).Name);
     }
