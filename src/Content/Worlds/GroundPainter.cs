@@ -8,7 +8,7 @@ internal sealed class GroundPainter(Site site, MeshBuilder ground, MeshBuilder w
 {
     public const float WaterLevel = -0.32f;
 
-    private const int Cells = 16;
+    private const int Cells = 10;
     private const int WetCoats = 2;
 
     private readonly Paint[] coats = CoatsOf(site.Land.Colors);

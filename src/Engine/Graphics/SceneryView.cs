@@ -6,7 +6,7 @@ namespace Anvilmarch.Engine;
 /// </summary>
 public sealed class SceneryView(Box2 extent, Func<Box2, SceneryPatch[]> build) : Visual
 {
-    public const float SquareSize = 12;
+    public const float SquareSize = 8;
 
     private readonly Dictionary<Box2, SceneryPatch[]> built = [];
 
