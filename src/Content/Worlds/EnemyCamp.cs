@@ -75,7 +75,9 @@ internal static class EnemyCamp
         .Box(new(0, -0.04f, 0.1f), new(0.3f, 0.2f, 0.26f), Palette.Bone)
         .Mirrored(side => side.Ball(new(0.115f, 0.26f, 0.21f), 0.085f, Palette.Ink));
 
-    /// <summary>Our banners at the near end of the field, the enemy's at the far end, and what is left of old fights between.</summary>
+    /// <summary>
+    /// Our banners at the near end of the field, the enemy's at the far end, and what is left of old fights between.
+    /// </summary>
     private static void DressSidelines(Planter planter, Site site)
     {
         var field = site.Trampled!.Value.Grown(0.3f);

@@ -61,6 +61,7 @@ internal sealed class Planter(Site site)
         else if (site.ToWater(point) < -0.5f && dice.Chance(0.4f))
             Stand(ground, dice.Pick(site.Land.Floaters), point.OnGround(GroundPainter.WaterLevel), dice);
         else if (MathF.Min(site.ToRoad(point), Site.To(site.Trampled, point)) < 0 && dice.Chance(0.3f))
-            ground.Rock(point.OnGround(), new Vector3(0.15f, 0.07f, 0.12f) * dice.Range(0.6f, 1.3f), site.Land.Colors.Stone, 0, 5, 1);
+            ground.Rock(point.OnGround(), new Vector3(0.15f, 0.07f, 0.12f) * dice.Range(0.6f, 1.3f),
+                site.Land.Colors.Stone, 0, 5, 1);
     }
 }

@@ -38,7 +38,8 @@ public sealed class Scenery
     public static void BuildArena(SceneObject root, Chapter chapter, Vector3 centre, float clearRadius)
     {
         var floor = Plot.Around(centre.XZ(), new Vector2(clearRadius * 2));
-        var site = new Site(Land.Of(chapter), new SitePlan([], [], floor), chapter.Number) { Trampled = new(floor.Min, floor.Max) };
+        var site = new Site(Land.Of(chapter), new SitePlan([], [], floor),
+            chapter.Number) { Trampled = new(floor.Min, floor.Max) };
         new Scenery(root, site).Dress();
     }
 
@@ -50,7 +51,9 @@ public sealed class Scenery
             root.Effect("Weather", point.OnGround(Weather.Height), site.Land.Weather);
     }
 
-    /// <summary>Gives landmarks and ponds, in turn, the free spots that lie closest to the works, where they will be seen.</summary>
+    /// <summary>
+    /// Gives landmarks and ponds, in turn, the free spots that lie closest to the works, where they will be seen.
+    /// </summary>
     private void PlaceSights()
     {
         const int most = 16;

@@ -13,7 +13,9 @@ internal sealed class ClipState(string name, Clip clip, string? next, Action? at
 
     public Action? AtEnd => atEnd;
 
-    /// <summary>The node of each track. One that is missing is passed over, so that bodies without a cape can share clips.</summary>
+    /// <summary>
+    /// The node of each track. One that is missing is passed over, so that bodies without a cape can share clips.
+    /// </summary>
     public SceneObject?[] NodesUnder(SceneObject root) => nodes ??= FindNodes(root);
 
     private SceneObject?[] FindNodes(SceneObject root) =>

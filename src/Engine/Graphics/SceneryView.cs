@@ -15,5 +15,6 @@ public sealed class SceneryView(Box2 extent, Func<Box2, SceneryPatch[]> build) :
 
     public Daylight Light { get; init; } = Daylight.Noon;
 
-    public SceneryPatch[] PatchesOf(Box2 square) => built.TryGetValue(square, out var known) ? known : built[square] = build(square);
+    public SceneryPatch[] PatchesOf(Box2 square) =>
+        built.TryGetValue(square, out var known) ? known : built[square] = build(square);
 }

@@ -9,7 +9,8 @@ public static class GroundGeometry
 
     public static float DistanceTo(this Box2 rect, Vector2 point) => Vector2.Distance(point, rect.Nearest(point));
 
-    public static Vector2[] Corners(this Box2 rect) => [rect.Min, new(rect.Max.X, rect.Min.Y), rect.Max, new(rect.Min.X, rect.Max.Y)];
+    public static Vector2[] Corners(this Box2 rect) =>
+        [rect.Min, new(rect.Max.X, rect.Min.Y), rect.Max, new(rect.Min.X, rect.Max.Y)];
 
     /// <summary>Finds the stretch of a straight walk that lies inside, as shares of the walk's length.</summary>
     public static bool Cuts(this Box2 rect, Vector2 from, Vector2 to, out float enter, out float leave)

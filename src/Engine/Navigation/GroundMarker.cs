@@ -1,6 +1,8 @@
 namespace Anvilmarch.Engine;
 
-/// <summary>Marks a rectangle of ground round its object for the path finder. It is read once placed, and must then stay put.</summary>
+/// <summary>
+/// Marks a rectangle of ground round its object for the path finder. It is read once placed, and must then stay put.
+/// </summary>
 public abstract class GroundMarker : Component
 {
     /// <summary>Extent along the object's X and Z.</summary>

@@ -1,6 +1,8 @@
 namespace Anvilmarch.Engine;
 
-/// <summary>Finds shortest paths over a map's turning points, remembering which points see each other and the routes found.</summary>
+/// <summary>
+/// Finds shortest paths over a map's turning points, remembering which points see each other and the routes found.
+/// </summary>
 internal sealed class PathFinder
 {
     private const int MostRoutes = 2048;
@@ -23,7 +25,9 @@ internal sealed class PathFinder
         cameFrom = new int[points.Length];
     }
 
-    /// <summary>The turns between two points. Where no path exists there are none: better to cut across than never arrive.</summary>
+    /// <summary>
+    /// The turns between two points. Where no path exists there are none: better to cut across than never arrive.
+    /// </summary>
     public Vector2[] TurnsBetween(Vector2 from, Vector2 to)
     {
         if (map.IsClear(from, to) || !map.IsWalkable(from) || !map.IsWalkable(to))

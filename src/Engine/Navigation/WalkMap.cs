@@ -49,7 +49,9 @@ internal sealed class WalkMap(Box2[] areas, Box2[] obstacles)
         return StaysOnAreas(from, to);
     }
 
-    /// <summary>Every point at which a shortest path can turn: outside obstacles' corners, and where two areas' edges meet.</summary>
+    /// <summary>
+    /// Every point at which a shortest path can turn: outside obstacles' corners, and where two areas' edges meet.
+    /// </summary>
     public Vector2[] TurningPoints()
     {
         var points = obstacles.SelectMany(obstacle => obstacle.Grown(Clearance).Corners()).ToList();

@@ -82,7 +82,9 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>The local pose, set without telling the rectangle: a clip borrows it for a frame and puts it back exactly.</summary>
+    /// <summary>
+    /// The local pose, set without telling the rectangle: a clip borrows it for a frame and puts it back exactly.
+    /// </summary>
     internal (Vector3 Position, Quaternion Rotation, Vector3 Scale) Pose
     {
         get => (localPosition, localRotation, localScale);

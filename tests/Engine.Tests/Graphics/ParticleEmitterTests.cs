@@ -7,7 +7,8 @@ public sealed class ParticleEmitterTests : WorldTest
     {
         var stops = 0;
         var effect = new SceneObject("Effect").Add(new ParticleEmitter { Style = new() { Lifetime = 0.2f } });
-        var smoke = new SceneObject("Smoke", effect.Object).Add(new ParticleEmitter { Style = new() { Loops = true, Lifetime = 1 } });
+        var smoke = new SceneObject("Smoke", effect.Object)
+            .Add(new ParticleEmitter { Style = new() { Loops = true, Lifetime = 1 } });
         effect.Stopped += () => stops++;
         var particles = new Particle[32];
 

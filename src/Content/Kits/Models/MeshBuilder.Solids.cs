@@ -9,7 +9,9 @@ public sealed partial class MeshBuilder
     /// <summary>Round shapes with this many sides or fewer show their facets.</summary>
     private const int MostFacets = 6;
 
-    /// <summary>A box with softened edges (44 triangles); a bevel of 0 makes a plain one (12), as thin boxes are anyway.</summary>
+    /// <summary>
+    /// A box with softened edges (44 triangles); a bevel of 0 makes a plain one (12), as thin boxes are anyway.
+    /// </summary>
     public MeshBuilder Box(Vector3 at, Vector3 size, Paint paint, Vector3 turn = default, float? bevel = null)
     {
         var thinnest = MathF.Min(size.X, MathF.Min(size.Y, size.Z));
@@ -49,7 +51,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder Torus(Vector3 at, float radius, float thickness, Paint paint, Vector3 turn = default, int sides = 12)
     {
         var half = thickness / 2;
-        Vector2[] profile = [new(radius, -half), new(radius + half, 0), new(radius, half), new(radius - half, 0), new(radius, -half)];
+        Vector2[] profile =
+            [new(radius, -half), new(radius + half, 0), new(radius, half), new(radius - half, 0), new(radius, -half)];
         return Lathe(at, profile, paint, sides, turn, smooth: true);
     }
 
@@ -58,7 +61,8 @@ public sealed partial class MeshBuilder
         Solid(at, default, () => Facets(radii, paint, seed, sides, bands));
 
     /// <summary>Turns a profile of (radius, height) points, listed from the bottom up, about the vertical.</summary>
-    public MeshBuilder Lathe(Vector3 at, Vector2[] profile, Paint paint, int sides = 10, Vector3 turn = default, bool smooth = false) =>
+    public MeshBuilder Lathe(
+        Vector3 at, Vector2[] profile, Paint paint, int sides = 10, Vector3 turn = default, bool smooth = false) =>
         Solid(at, turn, () =>
         {
             if (smooth)
@@ -71,8 +75,11 @@ public sealed partial class MeshBuilder
     public MeshBuilder Extrude(Vector3 at, Vector2[] outline, float thickness, Paint paint, Vector3 turn = default) =>
         Solid(at, turn, () => Prism(Outline.Anticlockwise(outline), thickness / 2, paint));
 
-    /// <summary>A gabled roof over a wall of the given width and depth, its ridge along Z, with rows of tiles and eaves.</summary>
-    public MeshBuilder Roof(Vector3 at, Vector3 size, Paint tiles, Paint? gable = null, Vector3 turn = default, float eaves = 0.22f)
+    /// <summary>
+    /// A gabled roof over a wall of the given width and depth, its ridge along Z, with rows of tiles and eaves.
+    /// </summary>
+    public MeshBuilder Roof(
+        Vector3 at, Vector3 size, Paint tiles, Paint? gable = null, Vector3 turn = default, float eaves = 0.22f)
     {
         const int rows = 3;
         var half = size.X / 2;
@@ -87,7 +94,8 @@ public sealed partial class MeshBuilder
         void TileRows(MeshBuilder side)
         {
             for (var i = 0; i < rows; i++)
-                side.Box(new(row * (i + 0.5f), 0.02f, 0), new(row + 0.06f, 0.12f, depth), tiles.Shade(1.04f - 0.05f * i), new(0, 0, 7));
+                side.Box(new(row * (i + 0.5f), 0.02f, 0), new(row + 0.06f, 0.12f, depth),
+                    tiles.Shade(1.04f - 0.05f * i), new(0, 0, 7));
         }
     }
 
@@ -103,8 +111,9 @@ public sealed partial class MeshBuilder
             (low, high) = (MathF.Min(low, vertex.Position.Y), MathF.Max(high, vertex.Position.Y));
         foreach (ref var vertex in added)
         {
+            var shade = float.Lerp(footShade, 1, (vertex.Position.Y - low) / (high - low));
             if (high - low > 0.1f && vertex.Glow == 0)
-                vertex = vertex with { Color = Darken(vertex.Color, float.Lerp(footShade, 1, (vertex.Position.Y - low) / (high - low))) };
+                vertex = vertex with { Color = Darken(vertex.Color, shade) };
         }
 
         return this;
@@ -165,7 +174,8 @@ public sealed partial class MeshBuilder
         return Solid(at, turn, () => Stretched(radii, _ => SmoothBands(profile, paint, around)));
     }
 
-    private static Vector3 Revolve(Vector2 point, float side, int sides) => Outward(side, sides) * point.X + Vector3.UnitY * point.Y;
+    private static Vector3 Revolve(Vector2 point, float side, int sides) =>
+        Outward(side, sides) * point.X + Vector3.UnitY * point.Y;
 
     private static Vector2 NormalOf(Vector2 from, Vector2 to) => new(to.Y - from.Y, from.X - to.X);
 
@@ -198,7 +208,8 @@ public sealed partial class MeshBuilder
         for (var side = 0; side < sides; side++)
         {
             var first = vertices.Count;
-            foreach (var (point, edge) in (ReadOnlySpan<(Vector2, int)>)[(from, side), (from, side + 1), (to, side + 1), (to, side)])
+            ReadOnlySpan<(Vector2, int)> corners = [(from, side), (from, side + 1), (to, side + 1), (to, side)];
+            foreach (var (point, edge) in corners)
                 Corner(Revolve(point, edge, sides), Revolve(normal, side + 0.5f, sides), paint);
             Quad(first, first + 1, first + 2, first + 3);
         }
@@ -239,7 +250,8 @@ public sealed partial class MeshBuilder
             var isPole = band == 0 || band > bands;
             var (sin, cos) = MathF.SinCos(MathF.PI * band / (bands + 1));
             var swell = 0.86f + 0.26f * Dice.Hash(seed, band * 31 + (isPole ? 0 : side % sides));
-            return Revolve(new Vector2(isPole ? 0 : sin, isPole ? -cos * 0.88f : -cos), side + band * 0.5f + seed, sides) * radii * swell;
+            var point = isPole ? new Vector2(0, -cos * 0.88f) : new Vector2(sin, -cos);
+            return Revolve(point, side + band * 0.5f + seed, sides) * radii * swell;
         }
     }
 

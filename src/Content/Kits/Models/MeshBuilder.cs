@@ -81,7 +81,9 @@ public sealed partial class MeshBuilder
         return JoinPairs(first, sides);
     }
 
-    /// <summary>A level strip through the points. With a belt material, its slats travel from the first point to the last.</summary>
+    /// <summary>
+    /// A level strip through the points. With a belt material, its slats travel from the first point to the last.
+    /// </summary>
     public MeshBuilder Ribbon(IReadOnlyList<Vector3> points, float width, Paint paint)
     {
         var first = vertices.Count;

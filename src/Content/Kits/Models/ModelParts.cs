@@ -15,7 +15,8 @@ public static class ModelParts
         new(name, parent) { LocalPosition = at, LocalEulerAngles = turn };
 
     /// <summary>A mesh that casts no shadow: for anything that the game moves about.</summary>
-    public static SceneObject Part(this SceneObject parent, string name, MeshData mesh, Vector3 at = default, Vector3 turn = default) =>
+    public static SceneObject Part(
+        this SceneObject parent, string name, MeshData mesh, Vector3 at = default, Vector3 turn = default) =>
         parent.Child(name, at, turn).Showing(new MeshView { Mesh = mesh });
 
     /// <summary>A mesh that stays put (clips may still animate it) and casts a real shadow: buildings and furniture.</summary>
@@ -24,11 +25,13 @@ public static class ModelParts
         parent.Child(name, at, turn).Showing(new MeshView { Mesh = mesh, CastsShadow = true });
 
     /// <summary>A mesh drawn another way: liquid, a see-through mark, or added light.</summary>
-    public static SceneObject Surface(this SceneObject parent, string name, MeshData mesh, Shading shading, Vector3 at = default) =>
+    public static SceneObject Surface(
+        this SceneObject parent, string name, MeshData mesh, Shading shading, Vector3 at = default) =>
         parent.Child(name, at).Showing(new MeshView { Mesh = mesh, Material = new SurfaceMaterial { Shading = shading } });
 
     /// <summary>A belt whose slats travel along a ribbon, or along +Z on any other shape.</summary>
-    public static SceneObject Belt(this SceneObject parent, string name, MeshData mesh, Vector3 at = default, Vector3 turn = default) =>
+    public static SceneObject Belt(
+        this SceneObject parent, string name, MeshData mesh, Vector3 at = default, Vector3 turn = default) =>
         parent.Child(name, at, turn)
             .Showing(new MeshView { Mesh = mesh, Material = new SurfaceMaterial(BeltShader) { Shading = Shading.Flow } });
 
@@ -48,7 +51,10 @@ public static class ModelParts
         return parent.Surface(name, mesh, Shading.Additive, at + new Vector3(0, MarkHeight, 0)).Scaled(radius);
     }
 
-    /// <summary>An effect of one or more layers from <see cref="ParticleStyles"/>. Scale it to resize it; about 100 suits a canvas.</summary>
+    /// <summary>
+    /// An effect of one or more layers from <see cref="ParticleStyles"/>. Scale it to resize it; about 100 suits a
+    /// canvas.
+    /// </summary>
     public static SceneObject Effect(this SceneObject parent, string name, Vector3 at, params ParticleStyle[] layers) =>
         parent.Child(name, at).Emitting(layers);
 

@@ -3,7 +3,8 @@ namespace Anvilmarch.Content;
 /// <summary>Everyday clips. Each moves the node at the given path; "" is the player's own object.</summary>
 public static class Motions
 {
-    public static Clip Spin(Vector3 axis, float secondsPerTurn, string path = "") => Clip.Loop(secondsPerTurn).Spin(path, axis * 360);
+    public static Clip Spin(Vector3 axis, float secondsPerTurn, string path = "") =>
+        Clip.Loop(secondsPerTurn).Spin(path, axis * 360);
 
     public static Clip Bob(float height, float seconds, string path = "") =>
         Clip.Loop(seconds).Move(path, Vector3.UnitY, (0, 0), (0.5f, height), (1, 0));
@@ -13,7 +14,8 @@ public static class Motions
 
     /// <summary>Squashes and stretches, like something that breathes or pumps.</summary>
     public static Clip Breathe(float amount, float seconds, string path = "") =>
-        Clip.Loop(seconds).Stretch(path, (0, Vector3.One), (0.5f, new(1 - amount / 2, 1 + amount, 1 - amount / 2)), (1, Vector3.One));
+        Clip.Loop(seconds)
+            .Stretch(path, (0, Vector3.One), (0.5f, new(1 - amount / 2, 1 + amount, 1 - amount / 2)), (1, Vector3.One));
 
     /// <summary>Grows from nothing, a little too far, and settles.</summary>
     public static Clip PopIn(float seconds, string path = "") => Clip.Once(seconds).Scale(path, (0, 0), (0.65f, 1.15f), (1, 1));

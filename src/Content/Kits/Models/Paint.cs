@@ -1,6 +1,9 @@
 namespace Anvilmarch.Content;
 
-/// <summary>The colour of a model's surface, and how much it shines by itself. Written as 0xRRGGBB or taken from <see cref="Palette"/>.</summary>
+/// <summary>
+/// The colour of a model's surface, and how much it shines by itself. Written as 0xRRGGBB or taken from <see
+/// cref="Palette"/>.
+/// </summary>
 public readonly record struct Paint(Vector3 Rgb, float Glow = 0, float Alpha = 1)
 {
     public Rgba Color => new(Rgb.X, Rgb.Y, Rgb.Z, Alpha);

@@ -55,7 +55,8 @@ internal static class Canyon
         {
             Paint stone = 0xf0d096;
             for (var step = 0; step < 4; step++)
-                mesh.Box(new(0, step * 0.62f, 0), new(4.4f - step * 0.95f, 0.62f, 4.4f - step * 0.95f), stone.Shade(0.92f + step * 0.03f));
+                mesh.Box(new(0, step * 0.62f, 0),
+                    new(4.4f - step * 0.95f, 0.62f, 4.4f - step * 0.95f), stone.Shade(0.92f + step * 0.03f));
             mesh.Cone(new(0, 2.48f, 0), 0.9f, 0.95f, Palette.Gold, sides: 4)
                 .Box(new(0, 0, 1.9f), new(1.3f, 1.3f, 0.9f), Palette.Teal)
                 .Box(new(0, 0, 2.33f), new(0.7f, 0.95f, 0.1f), Palette.Ink);

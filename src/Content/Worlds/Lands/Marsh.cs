@@ -53,7 +53,8 @@ internal static class Marsh
         at.Fixture("Cauldron", Meshes.Of("Cauldron", mesh => mesh
             .Around(6, log => log.Rod(new(0, 0.1f, 0.3f), new(0, 0.1f, 1.15f), 0.12f, Bark, sides: 5))
             .Disc(new(0, 0.12f, 0), 0.85f, Palette.Fire)
-            .Lathe(new(0, 0.2f, 0), [new(0.4f, 0), new(0.9f, 0.35f), new(0.92f, 0.75f), new(0.72f, 1.05f)], Palette.Coal, smooth: true)
+            .Lathe(new(0, 0.2f, 0), [new(0.4f, 0), new(0.9f, 0.35f), new(0.92f, 0.75f), new(0.72f, 1.05f)],
+                Palette.Coal, smooth: true)
             .Torus(new(0, 1.25f, 0), 0.76f, 0.2f, Palette.Iron)
             .Disc(new(0, 1.22f, 0), 0.72f, brew)));
         at.Effect("Fumes", new(0, 1.4f, 0), ParticleStyles.Smoke(brew.Faded(0.6f)), ParticleStyles.Halo(brew, 3));

@@ -89,7 +89,8 @@ internal static class Meadow
 
     private static void Wheat(SceneObject at) => at.Fixture("Field", Meshes.Of("Wheat", mesh => mesh
         .Box(default, new(4, 0.08f, 3.6f), 0xa9794a)
-        .Row(5, new(0.78f, 0, 0), row => row.Row(8, new(0, 0, 0.42f), ear => ear.Add(Plants.Tuft(Palette.Straw), new(-1.56f, 0, -1.47f), scale: 2.1f)))
+        .Row(5, new(0.78f, 0, 0), row =>
+            row.Row(8, new(0, 0, 0.42f), ear => ear.Add(Plants.Tuft(Palette.Straw), new(-1.56f, 0, -1.47f), scale: 2.1f)))
         .Box(default, new(0.1f, 1.6f, 0.1f), Palette.WoodDark)
         .Box(new(0, 1.15f, 0), new(1.2f, 0.14f, 0.14f), Palette.Red)
         .Box(new(0, 0.8f, 0), new(0.42f, 0.52f, 0.24f), Palette.Red)

@@ -54,7 +54,8 @@ internal static class Snowfield
         .Ball(new(0, 1.55f, 0), 0.52f, Snow)
         .Torus(new(0, 1.2f, 0), 0.44f, 0.22f, Palette.Red)
         .Cone(new(0, 1.58f, 0.48f), 0.1f, 0.45f, Palette.Orange, 6, new(90, 0, 0))
-        .Lathe(new(0, 1.95f, -0.1f), [new(0.48f, 0), new(0.3f, 0.06f), new(0.33f, 0.5f), new(0, 0.5f)], Palette.Coal, turn: new(-14, 0, 0))
+        .Lathe(new(0, 1.95f, -0.1f), [new(0.48f, 0), new(0.3f, 0.06f), new(0.33f, 0.5f), new(0, 0.5f)],
+            Palette.Coal, turn: new(-14, 0, 0))
         .Mirrored(side => side
             .Ball(new(0.18f, 1.76f, 0.43f), 0.06f, Palette.Ink)
             .Rod(new(0.6f, 0.85f, 0), new(1.3f, 1.4f, 0), 0.05f, Palette.WoodDark, sides: 4))));

@@ -5,14 +5,15 @@ internal static class Volcano
 {
     private static readonly Paint Basalt = 0x4d4558;
     private static readonly Paint Lava = ((Paint)0xf2561c).Glowing();
+    private static readonly Paint HotLava = ((Paint)0xffb52e).Glowing();
+    private static readonly Paint Crust = ((Paint)0x9a3a2a).Glowing(0.5f);
     private static readonly Paint Ember = ((Paint)0xff7a3a).Glowing(0.55f);
     private static readonly Paint[] Strata = [0x40384c, 0x5a4e62, 0x8a4238, 0x4d4558];
 
     public static Land Land { get; } = new()
     {
         Light = new(new(0.6f, 0.44f, 0.28f), new(0.62f, 0.6f, 0.74f)),
-        Colors = new(
-            0x655a68, 0x726672, 0x584e5e, 0x9c8478, ((Paint)0x9a3a2a).Glowing(0.5f), ((Paint)0xffb52e).Glowing(), Lava, Basalt, 0x5c3444),
+        Colors = new(0x655a68, 0x726672, 0x584e5e, 0x9c8478, Crust, HotLava, Lava, Basalt, 0x5c3444),
         Woodedness = 0.45f,
         Cragginess = 0.7f,
         StreamWidth = 1.5f,
@@ -49,12 +50,14 @@ internal static class Volcano
     private static void Crater(SceneObject at)
     {
         at.Fixture("Cone", Meshes.Of("Crater", mesh => mesh
-            .Lathe(default, [new(3.1f, 0), new(1.9f, 1.4f), new(1.2f, 3), new(0.95f, 3), new(0.8f, 2.7f)], Basalt.Shade(1.15f), sides: 6)
+            .Lathe(default, [new(3.1f, 0), new(1.9f, 1.4f), new(1.2f, 3), new(0.95f, 3), new(0.8f, 2.7f)],
+                Basalt.Shade(1.15f), sides: 6)
             .Disc(new(0, 2.85f, 0), 0.92f, Palette.Fire, Lava, sides: 6)
             .Around(3, flow => flow
                 .Rod(new(0, 2.9f, 0.95f), new(0.15f, 1.35f, 1.58f), 0.22f, Lava, 0.2f, sides: 5)
                 .Rod(new(0.15f, 1.42f, 1.55f), new(-0.1f, 0, 2.62f), 0.2f, Lava, 0.3f, sides: 5))));
-        at.Effect("Plume", new(0, 3.1f, 0), ParticleStyles.Smoke(0x4a4048), ParticleStyles.Halo(Lava, 2.4f), ParticleStyles.Motes(Ember))
+        at.Effect("Plume", new(0, 3.1f, 0), ParticleStyles.Smoke(0x4a4048),
+            ParticleStyles.Halo(Lava, 2.4f), ParticleStyles.Motes(Ember))
             .Scaled(1.7f);
     }
 }

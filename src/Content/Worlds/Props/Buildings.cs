@@ -19,23 +19,29 @@ internal static class Buildings
     {
         at.Fixture("Ruin", Meshes.Of(("Ruin", stone), mesh =>
         {
-            mesh.Cylinder(default, 2.3f, 0.1f, stone.Shade(0.9f), sides: 12).Cylinder(default, 0.7f, 0.5f, stone, 0.55f, sides: 6);
+            mesh.Cylinder(default, 2.3f, 0.1f, stone.Shade(0.9f), sides: 12)
+                .Cylinder(default, 0.7f, 0.5f, stone, 0.55f, sides: 6);
             float[] heights = [0.6f, 1.5f, 2.3f, 2.3f, 1.2f, 0.45f];
             for (var i = 0; i < heights.Length; i++)
                 mesh.At(default, ring => ring.Box(new(0, 0, 1.85f), new(0.62f, heights[i], 0.5f), stone), new(0, i * 60, 0));
-            mesh.At(default, lintel => lintel.Box(new(0, 2.3f, 1.6f), new(2.7f, 0.42f, 0.7f), stone.Shade(1.05f)), new(0, 150, 0));
+            mesh.At(default, lintel =>
+                lintel.Box(new(0, 2.3f, 1.6f), new(2.7f, 0.42f, 0.7f), stone.Shade(1.05f)), new(0, 150, 0));
         }));
-        var gem = Meshes.Of(("RuinGem", glow), mesh => mesh.Lathe(default, [new(0, 0), new(0.36f, 0.5f), new(0, 1.1f)], glow.Glowing(0.5f), 5));
+        var gem = Meshes.Of(("RuinGem", glow), mesh =>
+            mesh.Lathe(default, [new(0, 0), new(0.36f, 0.5f), new(0, 1.1f)], glow.Glowing(0.5f), 5));
         at.Part("Gem", gem, new(0, 0.75f, 0)).Playing(Motions.Bob(0.25f, 4).Spin("", new(0, 360, 0)));
         at.Effect("Glow", new(0, 1.3f, 0), ParticleStyles.Halo(glow, 2.6f), ParticleStyles.Motes(glow, 0.8f, 4));
     }
 
-    public static void Watchtower(SceneObject at, Paint stone, Paint roof) => at.Fixture("Tower", Meshes.Of(("Tower", stone, roof), mesh => mesh
+    public static void Watchtower(SceneObject at, Paint stone, Paint roof) =>
+        at.Fixture("Tower", Meshes.Of(("Tower", stone, roof), mesh => Tower(mesh, stone, roof)));
+
+    private static void Tower(MeshBuilder mesh, Paint stone, Paint roof) => mesh
         .Lathe(default, [new(1.3f, 0), new(1.1f, 0.5f), new(0.98f, 2.7f), new(1.25f, 2.95f), new(1.25f, 3.5f)], stone)
         .Lathe(new(0, 3.45f, 0), [new(1.55f, 0), new(0.7f, 0.8f), new(0, 2)], roof)
         .Ball(new(0, 5.45f, 0), 0.12f, Palette.Gold)
         .Box(new(0, 0, 1.1f), new(0.7f, 1.15f, 0.3f), Palette.WoodDark)
-        .Around(5, side => side.Box(new(0, 1.8f, 0.97f), new(0.26f, 0.5f, 0.12f), Palette.Lamplight))));
+        .Around(5, side => side.Box(new(0, 1.8f, 0.97f), new(0.26f, 0.5f, 0.12f), Palette.Lamplight));
 
     /// <summary>The ribs and skull of some huge beast.</summary>
     public static void Skeleton(SceneObject at) => at.Fixture("Bones", Meshes.Of("Skeleton", mesh =>
@@ -83,5 +89,6 @@ internal static class Buildings
     private static void Stilts(MeshBuilder mesh, float height) => mesh
         .Box(new(0, height - 0.12f, 0.2f), new(3.3f, 0.14f, 3.7f), Palette.Wood)
         .Around(4, leg => leg.Cylinder(new(1.45f, 0, 1.45f), 0.14f, height + 0.4f, Palette.WoodDark, sides: 5))
-        .Row(3, new(0, -height / 4, 0.28f), step => step.Box(new(-0.45f, height * 0.65f, 2.2f), new(0.9f, 0.1f, 0.3f), Palette.Wood));
+        .Row(3, new(0, -height / 4, 0.28f), step =>
+            step.Box(new(-0.45f, height * 0.65f, 2.2f), new(0.9f, 0.1f, 0.3f), Palette.Wood));
 }

@@ -6,7 +6,8 @@ internal static class Furniture
     public const float FenceLength = 1.6f;
 
     /// <summary>A swallow-tailed cloth that hangs from its origin.</summary>
-    public static readonly Vector2[] Pennant = [new(-0.42f, 0), new(0.42f, 0), new(0.42f, -1.3f), new(0, -0.98f), new(-0.42f, -1.3f)];
+    public static readonly Vector2[] Pennant =
+        [new(-0.42f, 0), new(0.42f, 0), new(0.42f, -1.3f), new(0, -0.98f), new(-0.42f, -1.3f)];
 
     public static readonly MeshData Fence = new MeshBuilder()
         .Row(2, new(0, 0, FenceLength - 0.3f), post => post.Box(new(0, 0, -0.65f), new(0.15f, 0.8f, 0.15f), Palette.Wood))
@@ -51,9 +52,11 @@ internal static class Furniture
             .Box(new(0, 0.58f, 0.31f), new(0.52f, 0.12f, 0.12f), Palette.Wood));
 
     public static void Barrel(MeshBuilder mesh) => mesh
-        .Lathe(default, [new(0.26f, 0), new(0.33f, 0.25f), new(0.33f, 0.5f), new(0.26f, 0.75f)], Palette.Wood, sides: 8, smooth: true)
+        .Lathe(default, [new(0.26f, 0), new(0.33f, 0.25f), new(0.33f, 0.5f), new(0.26f, 0.75f)],
+            Palette.Wood, sides: 8, smooth: true)
         .Disc(new(0, 0.73f, 0), 0.27f, Palette.WoodLight, sides: 8)
-        .Row(2, new(0, 0.31f, 0), hoop => hoop.Lathe(new(0, 0.19f, 0), [new(0.34f, 0), new(0.34f, 0.07f)], Palette.Iron, sides: 8));
+        .Row(2, new(0, 0.31f, 0), hoop =>
+            hoop.Lathe(new(0, 0.19f, 0), [new(0.34f, 0), new(0.34f, 0.07f)], Palette.Iron, sides: 8));
 
     public static void Campfire(SceneObject at)
     {

@@ -25,7 +25,9 @@ internal static class Plants
         var mesh = new MeshBuilder().Cylinder(default, 0.2f, 0.7f, Palette.WoodDark, sides: 5);
         for (var tier = 0; tier < tiers; tier++)
         {
-            var (radius, at, turn) = (0.35f + (tiers - tier) * 0.27f, new Vector3(0, 0.55f + tier * 0.72f, 0), new Vector3(0, tier * 30, 0));
+            var radius = 0.35f + (tiers - tier) * 0.27f;
+            var at = new Vector3(0, 0.55f + tier * 0.72f, 0);
+            var turn = new Vector3(0, tier * 30, 0);
             mesh.Lathe(at, [new(radius, 0), new(0, 1.4f)], needles.Shade(0.9f + tier * 0.08f), 6, turn);
             if (snow is { } cap)
                 mesh.Lathe(at, [new(radius * 0.8f, 0.36f), new(0, 1.48f)], cap, 6, turn);
@@ -61,7 +63,8 @@ internal static class Plants
         .At(new(0.5f, 2.6f, 0), crown => crown.Around(6, frond => frond
             .Face(fronds, Vector3.UnitY, default, new(-0.34f, 0.25f, 0.75f), new(0, 0.38f, 0.8f))
             .Face(fronds, Vector3.UnitY, default, new(0.34f, 0.25f, 0.75f), new(0, 0.38f, 0.8f))
-            .Mirrored(half => half.Face(fronds.Shade(0.9f), Vector3.UnitY, new(0.34f, 0.25f, 0.75f), new(0, 0.38f, 0.8f), new(0, -0.15f, 1.6f)))))
+            .Mirrored(half => half.Face(fronds.Shade(0.9f), Vector3.UnitY,
+                new(0.34f, 0.25f, 0.75f), new(0, 0.38f, 0.8f), new(0, -0.15f, 1.6f)))))
         .Build();
 
     public static MeshData Cactus(Paint skin, float height) => new MeshBuilder()
@@ -94,7 +97,8 @@ internal static class Plants
         .Build();
 
     public static MeshData Tuft(Paint blades, float height = 0.36f) => new MeshBuilder()
-        .Around(3, blade => blade.Lathe(new(0, 0, 0.06f), [new(0.075f, 0), new(0, height)], blades.Glowing(0.45f), 3, new(24, 0, 0)))
+        .Around(3, blade =>
+            blade.Lathe(new(0, 0, 0.06f), [new(0.075f, 0), new(0, height)], blades.Glowing(0.45f), 3, new(24, 0, 0)))
         .Build();
 
     public static MeshData Flowers(Paint petals) => new MeshBuilder()
@@ -117,15 +121,18 @@ internal static class Plants
 
     public static MeshData LilyPad(Paint leaf, Paint? bloom = null)
     {
-        var mesh = new MeshBuilder().Disc(new(0, 0.03f, 0), 0.32f, leaf, sides: 7).Disc(new(0.45f, 0.02f, 0.2f), 0.18f, leaf, sides: 6);
+        var mesh = new MeshBuilder().Disc(new(0, 0.03f, 0), 0.32f, leaf, sides: 7)
+            .Disc(new(0.45f, 0.02f, 0.2f), 0.18f, leaf, sides: 6);
         return (bloom is { } petals ? mesh.Add(Tuft(petals, 0.22f)) : mesh).Build();
     }
 
     private static void Toadstool(MeshBuilder mesh, Paint cap) => mesh
         .Lathe(default, [new(0.24f, 0), new(0.16f, 0.9f)], Palette.Bone, sides: 6)
         .Dome(new(0, 0.8f, 0), new(0.7f, 0.48f, 0.7f), cap, sides: 8)
-        .Around(4, spot => spot.At(new(0, 1.17f, 0.42f), flat => flat.Disc(default, 0.11f, Palette.White, sides: 5), new(30, 0, 0)));
+        .Around(4, spot =>
+            spot.At(new(0, 1.17f, 0.42f), flat => flat.Disc(default, 0.11f, Palette.White, sides: 5), new(30, 0, 0)));
 
     private static void Finger(MeshBuilder mesh, Vector3 at, float radius, float height, Paint skin) =>
-        mesh.Lathe(at, [new(radius * 0.85f, 0), new(radius, height - radius), new(radius * 0.65f, height - radius * 0.25f), new(0, height)], skin, 6);
+        mesh.Lathe(at, [new(radius * 0.85f, 0), new(radius, height - radius),
+            new(radius * 0.65f, height - radius * 0.25f), new(0, height)], skin, 6);
 }

@@ -8,17 +8,20 @@ internal static class Stones
         .Rock(new(0.3f, 0, 0.1f), new(0.11f), stone.Shade(0.9f), 2, sides: 4, bands: 1)
         .Build();
 
-    public static MeshData Boulder(Paint stone, int seed, Paint? cap = null, float size = 1) => new MeshBuilder().At(default, mesh =>
+    public static MeshData Boulder(Paint stone, int seed, Paint? cap = null, float size = 1)
     {
-        mesh.Rock(new(0, 0.22f, 0), new(0.66f, 0.58f, 0.55f), stone, seed)
+        var mesh = new MeshBuilder()
+            .Rock(new(0, 0.22f, 0), new(0.66f, 0.58f, 0.55f), stone, seed)
             .Rock(new(0.62f, 0.08f, 0.3f), new(0.3f), stone.Shade(0.9f), seed + 1, sides: 5, bands: 2);
         if (cap is { } top)
             mesh.Rock(new(0, 0.5f, 0), new(0.55f, 0.33f, 0.47f), top, seed);
-    }, scale: size).Build();
+        return new MeshBuilder().Add(mesh.Build(), scale: size).Build();
+    }
 
     public static MeshData Crystals(Paint crystal, float height) => new MeshBuilder()
         .With(mesh => Shard(mesh, crystal, height))
-        .Around(3, side => side.At(new(0, -0.05f, height * 0.14f), mesh => Shard(mesh, crystal.Shade(0.9f), height * 0.55f), new(26, 0, 0)))
+        .Around(3, side =>
+            side.At(new(0, -0.05f, height * 0.14f), mesh => Shard(mesh, crystal.Shade(0.9f), height * 0.55f), new(26, 0, 0)))
         .Build();
 
     /// <summary>A weathered pillar of layered rock.</summary>

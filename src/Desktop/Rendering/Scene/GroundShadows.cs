@@ -101,7 +101,8 @@ internal sealed class GroundShadows : IDisposable
         Rlgl.Viewport(0, 0, ScratchPixels, ScratchPixels);
         Raylib.ClearBackground(Color.Black);
         var scale = 2 / area.Grown(Margin).Width;
-        var fromAbove = new Matrix4x4 { M11 = scale, M32 = scale, M41 = -area.Center.X * scale, M42 = -area.Center.Y * scale, M44 = 1 };
+        var fromAbove = new Matrix4x4 { M11 = scale, M32 = scale,
+            M41 = -area.Center.X * scale, M42 = -area.Center.Y * scale, M44 = 1 };
         casterShader.Set("toClip", fromAbove);
         Rlgl.SetBlendMode(BlendMode.Additive);
         DrawCasters(area, Daylight.TowardsSun, channel: Vector3.UnitX);

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Anvilmarch.Desktop;
 
-/// <summary>One placing of a mesh, laid out as the vertex shaders read it: three rows of a matrix, a tint and a belt speed.</summary>
+/// <summary>
+/// One placing of a mesh, laid out as the vertex shaders read it: three rows of a matrix, a tint and a belt speed.
+/// </summary>
 [StructLayout(LayoutKind.Sequential)]
 internal readonly record struct MeshInstance(Vector4 RowX, Vector4 RowY, Vector4 RowZ, Vector4 Tint, Vector4 Motion)
 {

@@ -36,7 +36,8 @@ internal sealed class SceneMeshes : IDisposable
 
         var material = shown.Material;
         var pass = PassFor(material.Shading) ?? (material.Color.A < 1 ? ghosts : IsFloor(bounds) ? floors : upright);
-        pass.Queue.Add(meshes.Of(mesh), MeshInstance.Of(matrix, material.Color, material.GetFloat(SurfaceMaterial.SpeedProperty, 1)));
+        pass.Queue.Add(meshes.Of(mesh),
+            MeshInstance.Of(matrix, material.Color, material.GetFloat(SurfaceMaterial.SpeedProperty, 1)));
     }
 
     public void Add(SceneryView scenery, in CameraView view)

@@ -92,7 +92,8 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
                 case SceneryView scenery:
                     meshes.Add(scenery, view);
                     break;
-                case ParticleEmitter { IsPlaying: true } emitter when IsNearView(emitter.Object, Stray + emitter.Style.Area, view):
+                case ParticleEmitter { IsPlaying: true } emitter
+                    when IsNearView(emitter.Object, Stray + emitter.Style.Area, view):
                     if (emitter.Object.GetInParents<UiCanvas>() is null)
                         emitters.Add(emitter);
                     break;

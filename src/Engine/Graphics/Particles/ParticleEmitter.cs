@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Anvilmarch.Engine;
 
-/// <summary>Throws out particles. Playing and stopping also reach the emitters below it, so an effect is handled by its root.</summary>
+/// <summary>
+/// Throws out particles. Playing and stopping also reach the emitters below it, so an effect is handled by its root.
+/// </summary>
 public sealed class ParticleEmitter : Visual
 {
     private float time;
@@ -27,7 +29,8 @@ public sealed class ParticleEmitter : Visual
     public void Play() => ForEachEmitter(Object, static emitter => emitter.Begin());
 
     /// <summary>Lets out no more particles; those in the air live out their time.</summary>
-    public void Stop() => ForEachEmitter(Object, static emitter => emitter.stoppedAt = MathF.Min(emitter.stoppedAt, emitter.time));
+    public void Stop() =>
+        ForEachEmitter(Object, static emitter => emitter.stoppedAt = MathF.Min(emitter.stoppedAt, emitter.time));
 
     /// <summary>Writes the living particles, in world space, and returns how many there are.</summary>
     public int Sample(Span<Particle> particles)

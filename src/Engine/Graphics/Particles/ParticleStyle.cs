@@ -1,6 +1,8 @@
 namespace Anvilmarch.Engine;
 
-/// <summary>What an emitter throws out. Lengths are in the emitter's own units: world units, or screen units in a canvas.</summary>
+/// <summary>
+/// What an emitter throws out. Lengths are in the emitter's own units: world units, or screen units in a canvas.
+/// </summary>
 public sealed record ParticleStyle
 {
     /// <summary>Any sprite; the white ones named "particle_..." take their colour from the style.</summary>

@@ -36,7 +36,8 @@ public sealed record Person(SceneObject Model, ClipPlayer Player, SceneObject Ri
         var body = rig.Part("Body", Meshes.Of(("Torso", look), mesh => PersonBody.Torso(mesh, look)), new(0, HipHeight, 0));
         body.Part("Head", Meshes.Of(("Head", look), mesh => PersonHead.Draw(mesh, look)), new(0, 0.52f, 0));
         if (look.Cape is { } cloth)
-            body.Part("Cape", Meshes.Of(("Cape", cloth), mesh => PersonBody.Cape(mesh, cloth)), new(0, 0.52f, -0.2f * look.Girth));
+            body.Part("Cape", Meshes.Of(("Cape", cloth), mesh => PersonBody.Cape(mesh, cloth)),
+                new(0, 0.52f, -0.2f * look.Girth));
 
         var (right, left) = (Arm(body, "ArmR", look, side: 1), Arm(body, "ArmL", look, side: -1));
         return new Person(model, model.Add(new ClipPlayer { BlendSeconds = 0.1f }), right, left);

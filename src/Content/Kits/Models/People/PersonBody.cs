@@ -16,7 +16,8 @@ internal static class PersonBody
     }
 
     public static void Cape(MeshBuilder mesh, Paint cloth) => mesh.Extrude(
-        default, [new(-0.22f, 0), new(0.22f, 0), new(0.38f, -0.66f), new(0, -0.72f), new(-0.38f, -0.66f)], 0.05f, cloth, new(16, 0, 0));
+        default, [new(-0.22f, 0), new(0.22f, 0), new(0.38f, -0.66f), new(0, -0.72f), new(-0.38f, -0.66f)],
+            0.05f, cloth, new(16, 0, 0));
 
     public static void Torso(MeshBuilder mesh, PersonLook look)
     {
@@ -28,7 +29,8 @@ internal static class PersonBody
     {
         var hem = look.Robed ? new Vector2(0.37f, -0.24f) : new Vector2(0.31f, -0.04f);
         mesh.Lathe(default, [hem, new(0.27f, 0.16f), new(0.27f, 0.4f), new(0.12f, 0.56f)], look.Tunic, sides: 8, smooth: true)
-            .Lathe(default, [new(0.295f, 0.1f), new(0.285f, 0.19f)], look.Robed ? look.Trim : Palette.Leather.Shade(0.7f), sides: 8)
+            .Lathe(default, [new(0.295f, 0.1f), new(0.285f, 0.19f)],
+                look.Robed ? look.Trim : Palette.Leather.Shade(0.7f), sides: 8)
             .Box(new(0, 0.09f, 0.27f), new(0.13f, 0.11f, 0.05f), look.Trim);
         if (look.Robed)
             mesh.Lathe(default, [hem + new Vector2(0.012f, 0), hem + new Vector2(-0.005f, 0.08f)], look.Trim, sides: 8);

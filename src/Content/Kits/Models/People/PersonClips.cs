@@ -2,7 +2,10 @@ using static Anvilmarch.Content.Person;
 
 namespace Anvilmarch.Content;
 
-/// <summary>What people do. A negative turn about X raises an arm or leans the body back. Retime one with <c>with { Seconds = ... }</c>.</summary>
+/// <summary>
+/// What people do. A negative turn about X raises an arm or leans the body back. Retime one with <c>with { Seconds = ...
+/// }</c>.
+/// </summary>
 public static class PersonClips
 {
     private static readonly Vector3 X = Vector3.UnitX;

@@ -67,7 +67,8 @@ internal static class PersonHead
 
     private static MeshBuilder Hat(MeshBuilder hat, PersonLook look) => look.Headgear switch
     {
-        Headgear.Cap => Skullcap(hat, look.Hat).Dome(new(0, 0.11f, 0.36f), new(0.27f, 0.06f, 0.22f), look.Hat.Shade(0.8f), sides: 8),
+        Headgear.Cap => Skullcap(hat, look.Hat)
+            .Dome(new(0, 0.11f, 0.36f), new(0.27f, 0.06f, 0.22f), look.Hat.Shade(0.8f), sides: 8),
         Headgear.StrawHat => hat
             .Lathe(new(0, 0.13f, 0), [new(0, 0), new(0.6f, 0), new(0.35f, 0.1f), new(0.28f, 0.33f), new(0, 0.37f)], look.Hat)
             .With(band => Band(band, 0.22f, 0.365f, look.Trim)),
@@ -85,7 +86,8 @@ internal static class PersonHead
             .Torus(new(0, 0.02f, 0.1f), 0.44f, 0.12f, look.Hat.Shade(0.8f), new(-55, 0, 0), sides: 10)
             .Rod(new(0, 0.25f, -0.25f), new(0, 0.32f, -0.72f), 0.2f, look.Hat, 0),
         Headgear.FeatheredCap => hat
-            .Lathe(new(0, 0.1f, 0), [new(0.47f, 0), new(0.47f, 0.1f), new(0.38f, 0.12f), new(0.24f, 0.36f), new(0, 0.56f)], look.Hat, 8)
+            .Lathe(new(0, 0.1f, 0),
+                [new(0.47f, 0), new(0.47f, 0.1f), new(0.38f, 0.12f), new(0.24f, 0.36f), new(0, 0.56f)], look.Hat, 8)
             .Ball(new(0.36f, 0.46f, -0.1f), new(0.05f, 0.3f, 0.1f), look.Trim, new(-25, 0, -22), sides: 6),
         Headgear.WizardHat => hat
             .Lathe(new(0, 0.14f, 0), [new(0, 0), new(0.6f, 0), new(0.35f, 0.08f), new(0.16f, 0.52f)], look.Hat)
