@@ -6,12 +6,17 @@ public static class BountyBoard
     /// <summary>Turns the board's face towards the camera.</summary>
     private const float Yaw = -35;
 
+    private const float Height = 3.3f;
+
     public static void Build(SceneObject root, Vector3 position)
     {
         var board = root.Child("BountyBoard", position, new(0, Yaw, 0));
         board.Fixture("Model", Meshes.Of(nameof(BountyBoard), mesh => mesh.With(Frame).With(Notices)));
-        board.Add(new BoxVolume { Center = new(0, 1.6f, 0), Size = new(3.2f, 3.2f, 1.4f) });
-        var click = board.Add<QelCmp3DClickEvent>();
+
+        // The marker is pinned to the tapped object, so that object sits on the ridge and its volume hangs below.
+        var ridge = board.Child("Ridge", new(0, Height, 0));
+        ridge.Add(new BoxVolume { Center = new(0, -Height / 2, 0), Size = new(3.2f, Height, 1.4f) });
+        var click = ridge.Add<QelCmp3DClickEvent>();
         root.Child(nameof(SceneClick3DManager)).Add(new SceneClick3DManager { OfferRewardObj = click });
     }
 
