@@ -86,20 +86,20 @@ public sealed partial class MeshBuilder
     /// </summary>
     public MeshBuilder Ribbon(IReadOnlyList<Vector3> points, float width, Paint paint)
     {
-        var first = vertices.Count;
         var travelled = 0f;
-        for (var i = 0; i < points.Count; i++)
+        for (var i = 1; i < points.Count; i++)
         {
-            var before = Vector3.Normalize(i > 0 ? points[i] - points[i - 1] : points[1] - points[0]);
-            var after = i + 1 < points.Count ? Vector3.Normalize(points[i + 1] - points[i]) : before;
-            var along = Vector3.Normalize(before + after);
-            var across = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, along)) * (width / 2 / Vector3.Dot(along, after));
-            travelled += i > 0 ? Vector3.Distance(points[i], points[i - 1]) : 0;
-            Corner(points[i] - across, Vector3.UnitY, paint, travelled);
-            Corner(points[i] + across, Vector3.UnitY, paint, travelled);
+            var first = vertices.Count;
+            var start = points[i - 1];
+            var along = Vector3.Normalize(points[i] - start);
+            var (near, far) = (Mitre(points, i - 1) * width / 2, Mitre(points, i) * width / 2);
+            foreach (var corner in (ReadOnlySpan<Vector3>)[start - near, start + near, points[i] - far, points[i] + far])
+                Corner(corner, Vector3.UnitY, paint, travelled + Vector3.Dot(corner - start, along));
+            JoinPairs(first, 1);
+            travelled += Vector3.Distance(start, points[i]);
         }
 
-        return JoinPairs(first, points.Count - 1);
+        return this;
     }
 
     /// <summary>Adds a vertex and returns its index, for surfaces that no shape here makes.</summary>
@@ -121,6 +121,15 @@ public sealed partial class MeshBuilder
     {
         Triangle(a, b, c);
         Triangle(a, c, d);
+    }
+
+    /// <summary>From a point of a path to the edge of a strip of half-width 1 that follows it.</summary>
+    private static Vector3 Mitre(IReadOnlyList<Vector3> points, int i)
+    {
+        var before = Vector3.Normalize(i > 0 ? points[i] - points[i - 1] : points[1] - points[0]);
+        var after = i + 1 < points.Count ? Vector3.Normalize(points[i + 1] - points[i]) : before;
+        var along = Vector3.Normalize(before + after);
+        return Vector3.Normalize(Vector3.Cross(Vector3.UnitY, along)) / Vector3.Dot(along, after);
     }
 
     private static Vector3 Outward(float side, int sides)

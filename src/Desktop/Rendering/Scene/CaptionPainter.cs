@@ -20,8 +20,8 @@ internal sealed class CaptionPainter(ScreenPainter painter)
         foreach (var caption in captions)
         {
             var scale = caption.Size * caption.Object.WorldScale.Y * camera.PixelSize.Y / (2 * camera.Size) / SetSize;
-            var place = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(camera.WorldToScreen(caption.Object.Position)
-                .XY());
+            var centre = camera.WorldToScreen(caption.Object.Position).XY();
+            var place = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(centre);
             painter.DrawText(LayoutOf(caption), place, new TextInk(caption.Color, Outline, 0.1f, 0.07f));
         }
 

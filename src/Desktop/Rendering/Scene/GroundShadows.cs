@@ -31,8 +31,7 @@ internal sealed class GroundShadows : IDisposable
     private readonly MeshShader softenShader = SceneShaders.Soften();
     private readonly MeshQueue queue = new();
     private readonly List<(MeshData Mesh, Matrix4x4 Matrix, Box2 Reach, int Mark)> casters = [];
-    private readonly (Box2 Area, int Mark, long Frame)[,] painted = new (Box2, int, long)[Tiles, Tiles];
-    private long frame;
+    private readonly Tile[,] painted = new Tile[Tiles, Tiles];
 
     public GroundShadows(GpuMeshes meshes)
     {
@@ -57,7 +56,6 @@ internal sealed class GroundShadows : IDisposable
     /// <summary>Brings the tiles in view up to date with the casters added since the last call.</summary>
     public void Paint(in CameraView view)
     {
-        frame++;
         foreach (var area in new Squares(view.Ground.Intersect(Box2.Around(view.Ground.Center, new(Span - TileSize))), TileSize))
         {
             if (view.SeesGround(area))
@@ -85,10 +83,12 @@ internal sealed class GroundShadows : IDisposable
             mark += caster.Reach.Intersect(area).IsEmpty ? 0 : caster.Mark;
 
         ref var tile = ref painted[column, row];
-        if (tile.Area == area && (tile.Mark == mark || frame - tile.Frame < FramesBetweenRepaints))
+        var run = World.Current.GetHashCode();
+        var isFresh = tile.Run == run && Clock.Frame - tile.Frame < FramesBetweenRepaints;
+        if (tile.Area == area && (tile.Mark == mark || isFresh))
             return;
 
-        tile = (area, mark, frame);
+        tile = new Tile(area, mark, run, Clock.Frame);
         Rlgl.DisableBackfaceCulling();
         DrawOutlines(area);
         Soften(column, row);
@@ -101,8 +101,8 @@ internal sealed class GroundShadows : IDisposable
         Rlgl.Viewport(0, 0, ScratchPixels, ScratchPixels);
         Raylib.ClearBackground(Color.Black);
         var scale = 2 / area.Grown(Margin).Width;
-        var fromAbove = new Matrix4x4 { M11 = scale, M32 = scale,
-            M41 = -area.Center.X * scale, M42 = -area.Center.Y * scale, M44 = 1 };
+        var shift = -area.Center * scale;
+        var fromAbove = new Matrix4x4 { M11 = scale, M32 = scale, M41 = shift.X, M42 = shift.Y, M44 = 1 };
         casterShader.Set("toClip", fromAbove);
         Rlgl.SetBlendMode(BlendMode.Additive);
         DrawCasters(area, Daylight.TowardsSun, channel: Vector3.UnitX);
@@ -130,4 +130,7 @@ internal sealed class GroundShadows : IDisposable
         softenShader.Use(scratch.Texture);
         queue.Flush();
     }
+
+    /// <summary>What a tile shows: which ground, the sum of its casters' marks, and when it was painted.</summary>
+    private readonly record struct Tile(Box2 Area, int Mark, int Run, long Frame);
 }

@@ -51,8 +51,9 @@ internal sealed class ParticlePainter(SpriteTextures textures)
         foreach (var (position, size, rotation, color) in particles.AsSpan(0, emitter.Sample(particles)))
         {
             // An upright one is drawn from nearer the eye, or the ground would cut it off with a hard edge.
-            var centre = style.LiesFlat ? position with { Y = MathF.Max(position.Y,
-                Lift) } : position - view.Forward * (size * 0.6f);
+            var centre = style.LiesFlat
+                ? position with { Y = MathF.Max(position.Y, Lift) }
+                : position - view.Forward * (size * 0.6f);
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(rotation));
             var across = (right * cos + up * sin) * (size / 2);
             var along = (up * cos - right * sin) * (size / 2);
