@@ -7,17 +7,17 @@ public sealed class ChapterScene : IContentModule
     public const float CameraDistance = 70;
 
     private const float CameraPitch = 42;
-    private const float CameraSize = 15;
+    private const float CameraSize = 17.5f;
     private const float RoadZ = -9.2f;
     private const float RoadWidth = 2.2f;
 
-    private static readonly Vector2 BattleEntry = new(-8, -14);
+    private static readonly Vector2 BattleEntry = new(-8, -11);
     private static readonly Plot BattleGround = new(new(-10, -25), new(15, -11));
     private static readonly Plot WalkableGround = new(new(-54, -30), new(26, 38));
     private static readonly Plot View = new(new(-42, -22), new(16, 24));
     private static readonly Plot Camp = Plot.Around(new(-27, 29.5f), new(7, 6));
     private static readonly Plot Wheatfield = Plot.Around(new(-18.5f, 30), FieldBuilder.WheatSize);
-    private static readonly Plot Noticeboard = Plot.Around(new(-9.8f, 14.2f), new(3));
+    private static readonly Plot Noticeboard = Plot.Around(new(-9.6f, 14.4f), new(3));
 
     public void Register(AssetLibrary assets)
     {
@@ -35,7 +35,7 @@ public sealed class ChapterScene : IContentModule
         var land = new SceneObject("Land");
         land.Anchor("Walkable", WalkableGround.Centre.OnGround()).Add(new WalkArea { Size = WalkableGround.Size });
         foreach (var line in plan.Lines)
-            YardModels.Pave(land, line, plan.Paving);
+            YardModels.Pave(land, line, plan.Paving, Land.Of(chapter));
         YardModels.Camp(land, Camp.Centre.OnGround());
         if (plan.HasWheatfield)
             FieldBuilder.Wheatfield(land, Wheatfield.Centre.OnGround());

@@ -21,8 +21,8 @@ public static class FacilityCurves
     {
         var (first, earlyGain) = room switch
         {
-            RoomKind.MaterialStation => (5.2f, 1.4f),
-            RoomKind.WeaponStation => (5.6f, 1.4f),
+            RoomKind.MaterialStation => (4.9f, 1.2f),
+            RoomKind.WeaponStation => (5.4f, 1.3f),
             RoomKind.Barracks => (6f, 1.4f),
             _ => (4.6f, 1.2f),
         };

@@ -4,7 +4,7 @@ namespace Anvilmarch.Content;
 public sealed class LineBuilder
 {
     /// <summary>A room's own object floats at this height, because its cycle ring is pinned to it.</summary>
-    private const float RingHeight = 2.4f;
+    private const float RingHeight = 1.7f;
 
     private const float RackColumnGap = 0.56f;
     private const float RackRowGap = 1.3f;

@@ -54,7 +54,26 @@ public sealed record LinePlan
 
     /// <summary>Where crates, kegs and lamps fill the corners that the work leaves free.</summary>
     public IReadOnlyList<Vector2> Corners { get; init; } =
-        [new(-17.8f, 18.4f), new(-7.4f, 14.6f), new(-12.4f, 8.8f), new(1.4f, 4.6f), new(5.4f, 2.6f), new(-8.6f, -2)];
+        [new(-17.8f, 18.4f), new(-12.2f, 9), new(1.4f, 11.6f), new(5.6f, 2.8f), new(-9.7f, -0.6f), new(0.9f, -4.2f)];
+
+    /// <summary>Beds of the land's own grass and shrubs, where nobody walks.</summary>
+    public IReadOnlyList<Plot> Gardens { get; init; } =
+    [
+        new(new(-11.6f, 12.7f), new(-6.9f, 14.6f)),
+        new(new(-1.4f, 2.5f), new(3.6f, 4.1f)),
+        new(new(-13, 4), new(-11.5f, 7.6f)),
+        new(new(-10.1f, -5.1f), new(-7.3f, -2)),
+    ];
+
+    /// <summary>The carpet from the barracks' door, past the rack, to the enchanter.</summary>
+    public IReadOnlyList<Vector2> SoldierLane =>
+    [
+        RackQueue[^1] with { X = Barracks.X + 0.7f },
+        RackQueue[0] with { X = Rack.X + 2.2f },
+        new(Rack.X + 2.2f, -0.9f),
+        Enchanter + new Vector2(-2.2f, 0),
+        Enchanter,
+    ];
 
     public IReadOnlyList<Plot> Yards =>
     [
@@ -65,7 +84,7 @@ public sealed record LinePlan
     ];
 
     /// <summary>The point that shows the whole line when the camera looks at it.</summary>
-    public Vector2 Middle { get; init; } = new(-7.2f, 10);
+    public Vector2 Middle { get; init; } = new(-8.6f, 11.6f);
 
     /// <summary>The same line with a weapon belt that takes the long way round to the rack.</summary>
     public LinePlan Winding() => this with

@@ -11,18 +11,26 @@ public static class YardModels
     /// <summary>A level slab with rounded corners.</summary>
     public static MeshBuilder Slab(this MeshBuilder mesh, Plot plot, float height, Paint paint)
     {
-        var inner = plot.Grown(-CornerRadius);
+        var radius = MathF.Min(CornerRadius, MathF.Min(plot.Size.X, plot.Size.Y) * 0.45f);
+        var inner = plot.Grown(-radius);
         Vector2[] centres = [inner.Max, new(inner.Min.X, inner.Max.Y), inner.Min, new(inner.Max.X, inner.Min.Y)];
         var rim = centres.SelectMany((centre, corner) => Enumerable.Range(0, 5).Select(step =>
         {
             var (sin, cos) = MathF.SinCos(MathF.PI / 2 * (corner + step / 4f));
-            return (centre + new Vector2(cos, sin) * CornerRadius).OnGround(height);
+            return (centre + new Vector2(cos, sin) * radius).OnGround(height);
         }));
         return mesh.Face(paint, Vector3.UnitY, [.. rim]);
     }
 
-    public static void Pave(SceneObject parent, LineSite site, Paint paving) =>
-        parent.Part("Yard", Meshes.Of(("Yard", site, paving), mesh => Paving(mesh, site, paving)), site.At(default));
+    public static void Pave(SceneObject parent, LineSite site, Paint paving, Land land)
+    {
+        var yard = parent.Part("Yard", Meshes.Of(("Yard", site, paving), mesh => Paving(mesh, site, paving)), site.At(default));
+        foreach (var bed in site.Plan.Gardens)
+        {
+            yard.Fixture("Garden", Meshes.Of(("Garden", bed, land), mesh => Garden(mesh, bed, land)));
+            yard.Obstacle(site.At(bed.Centre), bed.Size);
+        }
+    }
 
     public static void Furnish(SceneObject parent, LineSite site, Obj_Production line)
     {
@@ -30,7 +38,7 @@ public static class YardModels
         line.build_Object = parent.Fixture("Clutter", Meshes.Of(("Clutter", site), mesh => Clutter(mesh, site)), origin);
 
         var marker = parent.Fixture("BuildingSite", Meshes.Of(("BuildingSite", site), mesh => BuildingSite(mesh, site.Plan)), origin);
-        var sign = marker.Child("Sign", site.Plan.Middle.OnGround() + new Vector3(-1.5f, 0, 2), new(0, QelCameraController.DefaultYaw - 180, 0));
+        var sign = marker.Child("Sign", site.Plan.Middle.OnGround() + new Vector3(0.4f, 0, -0.4f), new(0, QelCameraController.DefaultYaw - 180, 0));
         sign.Fixture("Padlock", Meshes.Of("Padlock", Padlock), new(0, 1.3f, 0)).Playing(Motions.Bob(0.25f, 2.4f));
         line.lockObjs_lev = [marker];
         line.unlockLev = [sign.Child("Caption", new(0, 0.9f, 2.4f)).Add(new WorldText { Size = 1 })];
@@ -41,7 +49,7 @@ public static class YardModels
     {
         var camp = parent.Fixture("Camp", Meshes.Of("WorkersCamp", mesh => mesh
             .Row(2, new(-2.7f, 0, 0.5f), tent => tent
-                .Roof(new(0.6f, 0, -0.6f), new(2, 1.4f, 1.9f), Bone, Straw, eaves: 0.05f)
+                .Roof(new(0.6f, 0, -0.6f), new(2, 1.4f, 1.9f), Orange, Bone, eaves: 0.05f)
                 .Extrude(new(0.6f, 0, 0.35f), [new(-0.45f, 0), new(0.45f, 0), new(0, 1)], 0.05f, Ink))
             .At(new(-0.4f, 0, 2), fire => fire
                 .Around(7, stone => stone.Rock(new(0.5f, 0.08f, 0), new(0.18f), Stone, 1, 5, 1))
@@ -76,8 +84,38 @@ public static class YardModels
 
         foreach (var room in (Vector2[])[plan.MaterialStation, plan.WeaponStation, plan.Barracks])
             mesh.Box((room + new Vector2(0, 0.2f)).OnGround(), new(4.2f, 0.09f, 4.4f), StoneLight.Mix(paving, 0.3f));
-        foreach (var place in plan.RackQueue.Concat(plan.EnchanterQueue))
-            mesh.Ring(place.OnGround(PavingHeight + 0.02f), 0.3f, 0.42f, site.Trade.Colour.Mix(paving, 0.35f), sides: 12);
+        Lanes(mesh, plan, site.Trade.Colour, dice);
+    }
+
+    private static void Lanes(MeshBuilder mesh, LinePlan plan, Paint carpet, Dice dice)
+    {
+        const float plankPitch = 0.5f;
+        mesh.Ribbon([.. plan.SoldierLane.Select(point => point.OnGround(PavingHeight + 0.015f))], 1.4f, Gold)
+            .Ribbon([.. plan.SoldierLane.Select(point => point.OnGround(PavingHeight + 0.022f))], 1.16f, carpet.Shade(0.85f));
+        for (var x = plan.Warehouse.X + 1.7f; x < plan.SupplyBelt[0].X - 0.6f; x += plankPitch)
+        {
+            var plank = new Vector3(x, 0, plan.SupplyBelt[0].Y - 0.1f + dice.Spread(0.07f));
+            mesh.Box(plank, new(plankPitch - 0.06f, 0.09f, 1.6f), Wood.Mix(WoodLight, dice.Range(0.2f, 0.6f)));
+        }
+    }
+
+    private static void Garden(MeshBuilder mesh, Plot bed, Land land)
+    {
+        var dice = new Dice((int)(bed.Min.X * 10));
+        var reach = bed.Grown(-0.4f).Size / 2;
+        mesh.Slab(bed.Grown(0.14f), PavingHeight + 0.02f, StoneLight).Slab(bed, PavingHeight + 0.035f, land.Colors.Ground);
+        for (var i = 0; i < bed.Size.X * bed.Size.Y * 1.5f; i++)
+        {
+            var spot = bed.Centre + new Vector2(dice.Spread(reach.X), dice.Spread(reach.Y));
+            mesh.Add(dice.Pick(land.Sprigs), spot.OnGround(PavingHeight), new(0, dice.Range(0, 360), 0));
+        }
+
+        // Only a bed that is wide both ways lies where a tree hides nothing.
+        var along = reach.X > reach.Y ? new Vector2(reach.X - 0.4f, 0) : new Vector2(0, reach.Y - 0.4f);
+        if (MathF.Min(reach.X, reach.Y) > 0.9f)
+            mesh.Add(dice.Pick(land.Trees), bed.Centre.OnGround(), scale: 0.9f);
+        else
+            mesh.Add(land.Shrubs[1], (bed.Centre - along).OnGround(), scale: 0.85f).Add(land.Shrubs[2], (bed.Centre + along).OnGround(), scale: 0.85f);
     }
 
     private static void Flagstones(MeshBuilder mesh, Func<Vector2, bool> isPaved, Paint paving, Dice dice)
@@ -88,11 +126,11 @@ public static class YardModels
             for (var column = -26; column < 9; column++)
             {
                 var point = new Vector2(column + row % 2 * 0.5f, row) * pitch;
-                if (!isPaved(point) || !dice.Chance(0.55f))
+                if (!isPaved(point) || !dice.Chance(0.7f))
                     continue;
 
                 mesh.At(point.OnGround(PavingHeight + 0.008f), stone => stone.Stretched(new(dice.Range(1, 1.2f), 1, dice.Range(0.85f, 1.1f)),
-                    flat => flat.Disc(default, 0.44f, paving.Shade(dice.Range(0.92f, 1.08f)), sides: 8)));
+                    flat => flat.Disc(default, 0.44f, paving.Shade(dice.Range(0.88f, 1.07f)), sides: 8)));
             }
         }
     }
@@ -104,11 +142,14 @@ public static class YardModels
             mesh.At(corner.OnGround(), pile => _ = (index % 3) switch
             {
                 0 => pile.PackingCase(default, 0.85f, 10).Add(GoodsModels.Raw(site.Trade), new(0, 0.85f, 0)).Keg(new(0.1f, 0, -0.95f)),
-                1 => pile.Lamp(new(0.4f, 0, -0.3f)).Keg(new(-0.3f, 0, 0.2f)).Ball(new(0.4f, 0.25f, 0.5f), 0.3f, Bone),
+                1 => pile.Lamp(new(0.4f, 0, -0.3f)).Keg(new(-0.3f, 0, 0.2f)).At(new(0.4f, 0, 0.5f), Sack),
                 _ => pile.PackingCase(default, 0.8f).PackingCase(new(0.2f, 0, 0.85f), 0.6f, 25).Lamp(new(-0.2f, 0, -0.8f)),
             });
         }
     }
+
+    private static void Sack(MeshBuilder mesh) =>
+        mesh.Lathe(default, [new(0.24f, 0), new(0.33f, 0.22f), new(0.1f, 0.52f), new(0.19f, 0.66f), new(0, 0.62f)], Straw, 8, smooth: true);
 
     private static void BuildingSite(MeshBuilder mesh, LinePlan plan)
     {

@@ -6,6 +6,8 @@ namespace Anvilmarch.Content;
 /// </summary>
 public sealed class Building
 {
+    private static readonly Paint Thatch = ((Paint)0xffc552).Glowing(0.15f);
+
     private readonly SceneObject art;
     private readonly string name;
     private readonly BuildingActivity activity;
@@ -26,7 +28,7 @@ public sealed class Building
     public Paint Colour { get; }
 
     /// <summary>Thatch at first, then tiles in the line's colour.</summary>
-    public Paint Roofing => Stage == 1 ? Palette.Straw : Colour;
+    public Paint Roofing => Stage == 1 ? Thatch : Colour;
 
     public static SceneObject Build(Trade trade, RoomKind room, int stage)
     {

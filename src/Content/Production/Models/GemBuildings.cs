@@ -8,6 +8,7 @@ namespace Anvilmarch.Content;
 public static class GemBuildings
 {
     private static readonly Paint Lilac = 0xe3d6f2;
+    private static readonly Paint Heather = 0xd583c9;
     private static readonly Paint Night = 0x4a4fb5;
 
     public static void Cuttery(Building site)
@@ -36,7 +37,7 @@ public static class GemBuildings
         var eaves = site.ByStage(1.5f, 1.9f, 2.4f);
         site.Fixed(mesh => mesh
             .Lathe(new(0, 0, -0.3f), [new(1.3f, 0), new(1.4f, eaves / 2), new(1.15f, eaves)], site.ByStage(WoodLight, Plaster, Lilac), 12, smooth: true)
-            .At(new(0, eaves, -0.3f), roof => CrookedHat(roof, site.ByStage(Straw, Purple, Night)))
+            .At(new(0, eaves, -0.3f), roof => CrookedHat(roof, site.ByStage(Heather, Purple, Night)))
             .Doorway(new(0.55f, 0, 0.9f), 0.7f, 1.15f, WoodDark, Magic.Shade(0.8f))
             .At(new(-0.65f, 0, 1.45f), Cauldron)
             .At(new(1.35f, 0.3f, 1.2f), sign => WeaponModels.Wand(sign, site.Stage), scale: 1.5f + 0.2f * site.Stage));
@@ -78,7 +79,7 @@ public static class GemBuildings
 
     private static void CutteryRoof(MeshBuilder mesh, Building site, float height)
     {
-        mesh.Cylinder(default, 1.8f, site.Stage == 1 ? height : 0.4f, site.Roofing, site.Stage == 1 ? 0.3f : 1.1f, 6);
+        mesh.Cylinder(default, 1.8f, site.Stage == 1 ? height : 0.4f, site.ByStage(Teal, Purple, Purple), site.Stage == 1 ? 0.3f : 1.1f, 6);
         if (site.Stage >= 2)
             mesh.Dome(new(0, 0.3f, 0), new(1.1f, height - 0.25f, 1.1f), Ice).Torus(new(0, 0.4f, 0), 1.1f, 0.16f, Gold);
         if (site.Stage == 3)

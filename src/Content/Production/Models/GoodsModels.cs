@@ -5,7 +5,7 @@ namespace Anvilmarch.Content;
 /// <summary>The goods, raw and finished. Each is 0.3 high, so that they stack in a worker's arms.</summary>
 public static class GoodsModels
 {
-    public static readonly Paint OreRock = 0x8a7f86;
+    public static readonly Paint OreRock = 0xb3a39a;
     public static readonly Paint Vein = ((Paint)0xffa23c).Glowing(0.45f);
     public static readonly Paint Crystal = ((Paint)0xb879f5).Glowing(0.35f);
     public static readonly Paint CutGem = ((Paint)0xff6fd0).Glowing(0.45f);
@@ -29,7 +29,7 @@ public static class GoodsModels
         ProductType.ore => mesh
             .Rock(new(0, 0.2f, 0), new(0.36f, 0.27f, 0.33f), OreRock, 3, bands: 2)
             .Around(3, fleck => fleck.Rock(new(0.17f, 0.32f, 0.05f), new(0.14f), Vein, 1, 4, 1)),
-        ProductType.wood => mesh.Log(new(-0.36f, 0.19f, 0), new(0.36f, 0.19f, 0), 0.2f),
+        ProductType.wood => mesh.Log(new(-0.26f, 0.2f, 0.2f), new(0.26f, 0.2f, -0.2f), 0.22f),
         _ => mesh
             .Rock(new(0, 0.1f, 0), new(0.32f, 0.16f, 0.3f), StoneDark, 2, 5, 1)
             .Shard(new(0.06f, 0.1f, 0), 0.15f, 0.52f, Crystal, new(0, 0, -18))

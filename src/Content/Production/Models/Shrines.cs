@@ -79,7 +79,7 @@ public static class Shrines
             .Around(8, stud => stud.Box(new(0, 0.03f, 1.55f), new(0.3f, 0.07f, 0.2f), site.ByStage(Stone, site.Colour, Gold))));
         site.Working(new(0, 0.1f, 0), Motions.Spin(Vector3.UnitY, 4), runes => runes
             .Ring(default, 1.08f, 1.2f, light)
-            .Around(6, line => line.Box(new(0, -0.01f, 0.55f), new(1.9f, 0.01f, 0.07f), light)));
+            .Around(8, line => line.Box(new(0, -0.01f, 0.78f), new(1.56f, 0.01f, 0.07f), light)));
         site.Exhaust(new(0, 0.2f, 0),
             ParticleStyles.Motes(light, 0.8f, 12) with { Velocity = new(0, 2.2f, 0), StartSize = 0.6f },
             ParticleStyles.Shockwave(light, 1.5f) with { Loops = true, Count = 2, Lifetime = 1.2f, Velocity = new(0, 1.5f, 0) });

@@ -5,10 +5,13 @@ namespace Anvilmarch.Content;
 /// <summary>Six swords, bows and wands, each grander than the last. The grip is at the origin and the long axis is +Y.</summary>
 public static class WeaponModels
 {
+    /// <summary>Weapons are drawn stouter than life, so that they can be told apart on a belt.</summary>
+    private static readonly Vector3 Chunky = new(1.25f, 1.05f, 1.4f);
+
     private static readonly (Paint Body, Paint Trim, Paint Jewel)[] Tiers =
     [
-        (Steel.Shade(0.9f), WoodDark, Ice),
-        (White, Blue, Teal.Shade(1.3f).Glowing(0.5f)),
+        (Steel.Glowing(0.35f), Wood, Ice),
+        (White.Glowing(0.5f), Blue, Teal.Shade(1.3f).Glowing(0.5f)),
         (Gold.Glowing(0.3f), Red, Red.Glowing(0.6f)),
         (Ice, Blue, White.Glowing()),
         (Fire, Coal, Lamplight),
@@ -24,7 +27,7 @@ public static class WeaponModels
             ProductType.wood => Bow,
             _ => Wand,
         };
-        root.Part("Mesh", Meshes.Of(trade.WeaponModel(tier), mesh => draw(mesh, tier)));
+        root.Part("Mesh", Meshes.Of(trade.WeaponModel(tier), mesh => mesh.Stretched(Chunky, stout => draw(stout, tier))));
         return root;
     }
 
@@ -58,7 +61,7 @@ public static class WeaponModels
     public static void Bow(MeshBuilder mesh, int tier)
     {
         var (body, trim, jewel) = Tiers[tier - 1];
-        var limb = tier == 1 ? Wood : body;
+        var limb = tier == 1 ? WoodLight : body;
         var reach = 0.5f + 0.02f * tier;
         Vector3[] curve = [new(0.02f, 0, 0), new(-0.02f, reach * 0.45f, 0), new(-0.14f, reach * 0.8f, 0), new(-0.3f, reach, 0)];
         mesh.With(Limb)
@@ -84,7 +87,7 @@ public static class WeaponModels
         var (body, trim, jewel) = Tiers[tier - 1];
         var top = new Vector3(0, 0.66f + 0.04f * tier, 0);
         var head = top + new Vector3(0, 0.14f, 0);
-        mesh.Rod(new(0, -0.2f, 0), top, 0.04f, tier == 1 ? Wood : trim, 0.055f, sides: 5)
+        mesh.Rod(new(0, -0.2f, 0), top, 0.04f, tier == 1 ? WoodLight : trim, 0.055f, sides: 5)
             .Ball(top, new Vector3(0.1f, 0.05f, 0.1f), tier == 1 ? WoodDark : Gold);
         _ = tier switch
         {

@@ -66,7 +66,7 @@ public static class WoodBuildings
         1 => mesh
             .Posts(new(0, 0, -0.4f), new(2.6f, 1.8f, 1.7f), 0.22f, WoodDark)
             .Box(new(0, 0, -0.4f), new(2.5f, 1.2f, 1.3f), Wood)
-            .Roof(new(0, 1.8f, -0.45f), new(1.8f, 0.75f, 2.8f), Straw, Wood, Sideways),
+            .Roof(new(0, 1.8f, -0.45f), new(1.8f, 0.75f, 2.8f), site.Roofing, Wood, Sideways),
         2 => mesh
             .LogWalls(new(0, 0, -0.4f), new(2.6f, 2.05f, 1.8f))
             .Roof(new(0, 2.05f, -0.4f), new(2, 1, 2.8f), site.Colour, WoodLight, Sideways)

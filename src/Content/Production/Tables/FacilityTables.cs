@@ -122,12 +122,12 @@ public sealed class FacilityTables : ITableSource
         return row;
     }
 
-    // Managers multiply attack alone, so the rooms that they lead are the ones that give it.
+    // Managers multiply attack alone, so the rooms that they lead are the ones that give it. Every level adds at least 1.
     private static FacilityUpgrade AttributeLevel(FacilityDefine facility, RoomKind room, int level)
     {
         var row = Level(facility, level);
         if (IsStation(room))
-            row.ATK = BigCell.Of(Math.Round(Balance.Stat(level), 1));
+            row.ATK = BigCell.Of(Math.Max(Math.Round(Balance.Stat(level)), Balance.FirstStat + level - 1));
         else
             row.HP = BigCell.Of(Math.Round(Balance.Stat(level) * FacilityCurves.HealthPerAttack));
         return row;

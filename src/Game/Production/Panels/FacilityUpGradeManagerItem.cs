@@ -1,7 +1,7 @@
 namespace Anvilmarch.Game;
 
 /// <summary>The card of the room's manager on the room panel.</summary>
-public sealed class FacilityUpGradeManagerItem : QelUIPanel
+public sealed class FacilityUpGradeManagerItem : StillPanel
 {
     private int _roomID;
     private UiImage img_card_figure02 = null!;
@@ -37,14 +37,6 @@ public sealed class FacilityUpGradeManagerItem : QelUIPanel
         img_9_swordmanback03 = Bind<UiImage>("panel_mgr/img_9_swordmanback03");
         lbl_mgrLev = Bind<UiText>("panel_mgr/lbl_mgrLev");
         img_unlock = Node("img_unlock");
-    }
-
-    protected override void QelStep1_BeforeScriptInit() => WithoutAnimations();
-
-    protected override void QelStep2_AllDone(IQelUIData? data)
-    {
-        if (_roomID != 0)
-            UpdateManager();
     }
 
     private void ShowCamp()

@@ -1,9 +1,7 @@
-using System.Globalization;
-
 namespace Anvilmarch.Game;
 
 /// <summary>One facility's row on the room panel. Its button pays for a level, and repeats while it is held.</summary>
-public sealed class FacilityUpgradeItem : QelUIPanel
+public sealed class FacilityUpgradeItem : StillPanel
 {
     private const int RepeatsBetweenPauses = 10;
     private const float HighlightSeconds = 1;
@@ -110,8 +108,6 @@ public sealed class FacilityUpgradeItem : QelUIPanel
         Bind<QelCmpLongPressButton>("btn_9_green").OnLongPress = Repeat;
     }
 
-    protected override void QelStep1_BeforeScriptInit() => WithoutAnimations();
-
     protected override void QelStep2_AllDone(IQelUIData? data) => AddListener(Q_AddMoney, UpdateBtnState);
 
     protected override void Qel_BtnCall(string name, UiButton button) => Btn_Upgrade();
@@ -171,8 +167,7 @@ public sealed class FacilityUpgradeItem : QelUIPanel
 
     private void ShowNotEnoughView()
     {
-        var leastLevel = int.Parse(GameBaseConfig.Require("extramoney_level").values, CultureInfo.InvariantCulture);
-        if (Models.Get<PlayerModel>().level < leastLevel
+        if (Models.Get<PlayerModel>().level < GameBaseConfig.Int("extramoney_level")
             || isShowed
             || Models.Get<GuideModel>().InTriggerGuideRunning()
             || QelUIManager.Ins.GetPanel<MoneyNotEnoughView>() != null
