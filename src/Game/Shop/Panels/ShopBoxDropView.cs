@@ -4,7 +4,7 @@ namespace Anvilmarch.Game;
 public sealed class ShopBoxDropView : StillPanel
 {
     /// <summary>The <see cref="Item"/> row that pictures a reward has this key plus the reward's id.</summary>
-    private const int RewardItemBase = 10101000;
+    public const int RewardItemBase = 10101000;
 
     private static readonly Dictionary<int, (string Icon, string Name)> managerInfo = new()
     {
