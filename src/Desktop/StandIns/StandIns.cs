@@ -1,6 +1,6 @@
 namespace Anvilmarch.Desktop;
 
-/// <summary>What takes the place of a phone's ad network, store and analytics. Nothing is charged or leaves the machine.</summary>
+/// <summary>Takes the place of a phone's ad network, store and analytics. Nothing is charged or leaves the machine.</summary>
 public static class StandIns
 {
     public static void Supply(Host host, string saveDir)

@@ -31,7 +31,7 @@ public static class ShopScreen
                     Image("img_background", "shop_wall").Stretch().Blocking(),
                     SectionList(sections),
                     Awning(),
-                    Image("img_9_lowerbar", "ui_header").Height(TabBarHeight + 60).Bottom(-60).StretchX(-40).Rotated(180).Blocking(),
+                    Counter(),
                     Tabs())))
             .Configure<ShopView>(view =>
             {
@@ -60,8 +60,8 @@ public static class ShopScreen
         Column(typeof(T).Name, 0,
                 Column(QelUIPanel.BodyName, 0,
                     Node("lead", ScreenWidth, SectionLead),
-                    Image(titleNode, $"shop_banner_{color}", Label("txt_title", title, LabelStyle.Title, 48).Stretch(80, 8, 80, 28))
-                        .Width(760),
+                    Image(titleNode, $"shop_banner_{color}").Width(760)
+                        .With(Label("txt_title", title, LabelStyle.Title, 48).Stretch(80, 8, 80, 28)),
                     Node("gap", ScreenWidth, 12),
                     rows))
             .With(new T());
@@ -75,6 +75,10 @@ public static class ShopScreen
             Image("img_9_titleback01", "shop_sign").Top(AwningTop + 16),
             Label("txt_maintitle", "SHOP_TITLE", LabelStyle.Title, 64).Size(330, 96).Top(AwningTop + 32),
             CloseButton().TopRight(26, AwningTop + 32));
+
+    /// <summary>A header plank turned over, with its rounded corners off the screen.</summary>
+    private static SceneObject Counter() =>
+        Image("img_9_lowerbar", "ui_header").Height(TabBarHeight + 60).Bottom(-60).StretchX(-40).Rotated(180).Blocking();
 
     private static SceneObject Tabs() =>
         Row("bottom", 10,

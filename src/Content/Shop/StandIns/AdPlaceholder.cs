@@ -76,8 +76,8 @@ public sealed class AdPlaceholder : Component
                 Paragraph("txt_note", "AD_PLACEHOLDER_NOTE", 840, 110, LabelStyle.Caption).Bottom(272),
                 Paragraph("txt_hint", kind.HintKey, 840, 100, LabelStyle.Heading).Bottom(164),
                 Bar("img_bar", "img_fill", BarStyle.Gold, 730, 60).BottomLeft(FramePadding + 10, 76).As(out var bar),
-                Icon("img_dial", "ui_knob", 112, Label("txt_countdown", "", LabelStyle.Heading, 60).Width(100).As(out var seconds))
-                    .BottomRight(FramePadding, 50),
+                Icon("img_dial", "ui_knob", 112).BottomRight(FramePadding, 50)
+                    .With(Label("txt_countdown", "", LabelStyle.Heading, 60).Width(100).As(out var seconds)),
                 CloseButton()));
         return Overlay(SortingOrder, panel.Configure<AdPlaceholder>(ad =>
         {

@@ -47,7 +47,8 @@ public sealed class PurchaseDialog : Component
                 Icon("img_glow", "ui_glow", 290).Tint(UiColors.Gold).Left(10, 4),
                 Icon("img_icon", row.iconName, 230).Left(40, 4),
                 Paragraph("txt_name", row.name, 460, 130, LabelStyle.Heading).TopRight(36, 30),
-                Label("txt_price", row.DollarText(), LabelStyle.Number, 72).Width(460).BottomRight(36, 44)).Top(HeaderHeight + 30),
+                Label("txt_price", row.DollarText(), LabelStyle.Number, 72).Width(460).BottomRight(36, 44))
+                .Top(HeaderHeight + 30),
             Paragraph("txt_note", "PURCHASE_NOTE", 800, 140).Bottom(196),
             Button("btn_cancel", "CANCEL", ButtonStyle.Red).Bottom(FramePadding, -200),
             Button("btn_buy", "BUY", ButtonStyle.Green).Bottom(FramePadding, 200))));

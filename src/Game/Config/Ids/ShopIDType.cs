@@ -3,6 +3,7 @@ namespace Anvilmarch.Game;
 /// <summary>The shop rows that the code knows by number.</summary>
 public enum ShopIDType
 {
+    None = 0,
     ADGift = 1,
     AdvanceGift = 2,
     Money1 = 3,

@@ -1,6 +1,6 @@
 namespace Anvilmarch.Game;
 
-/// <summary>The interstitial that a selling panel asks for when it closes without a sale, except on the day's first close.</summary>
+/// <summary>The interstitial that a panel asks for when it closes without a sale, but not the day's first time.</summary>
 public sealed class ClosingAd(string dailyKey)
 {
     private readonly RunLocal<bool> isDue = new(() => true);

@@ -89,7 +89,8 @@ public sealed class QelSDK : QSceneSingleton<QelSDK>
 
     public void Track_AD_Start(string key) => Bus.TriggerEvent(SDK_ADStary, key);
 
-    public void Track_AD_End(string key, double duration, bool isComplete) => Bus.TriggerEvent(SDK_ADEnd, key, duration, isComplete);
+    public void Track_AD_End(string key, double duration, bool isComplete) =>
+        Bus.TriggerEvent(SDK_ADEnd, key, duration, isComplete);
 
     public void Track_AD_Tap(string key) => Bus.TriggerEvent(SDK_ADTap, key);
 
@@ -105,7 +106,8 @@ public sealed class QelSDK : QSceneSingleton<QelSDK>
     public void Track_BuyItem(int shopID, bool result) => Bus.TriggerEvent(SDK_DiamondItemBuy, shopID, result);
 
     /// <summary>Reports one of the <see cref="AdOfferStages"/> of a rewarded-ad offer.</summary>
-    public void OnGameMainVideoReward(int stage, string rewardKind) => Bus.TriggerEvent(SDK_GameMainVideoRewad, stage, rewardKind);
+    public void OnGameMainVideoReward(int stage, string rewardKind) =>
+        Bus.TriggerEvent(SDK_GameMainVideoRewad, stage, rewardKind);
 
     protected override void OnStart() => QelGameTimer.Ins.RegisterCallback(QUpdate);
 

@@ -7,7 +7,8 @@ public sealed partial class SDK_OVK : QSceneSingleton<SDK_OVK>
 {
     private static ShopModel ShopState => Models.Get<ShopModel>();
 
-    private static string CurrentDiamonds => Models.Get<BagModel>().GetDiamondCount().ToString("G15", CultureInfo.InvariantCulture);
+    private static string CurrentDiamonds =>
+        Models.Get<BagModel>().GetDiamondCount().ToString("G15", CultureInfo.InvariantCulture);
 
     public void Send_Track(string eventName, AnalyticsProperties properties) => Send("OVK_Track", eventName, properties.ToJson());
 
@@ -175,7 +176,8 @@ public sealed partial class SDK_OVK : QSceneSingleton<SDK_OVK>
             ["map_id"] = $"{Models.Get<PlayerModel>().curChapter}",
         });
 
-    private static AnalyticsProperties AdProperties(string key) => new() { ["ad_position"] = AdPositionText(key), ["ad_type"] = "激励" };
+    private static AnalyticsProperties AdProperties(string key) =>
+        new() { ["ad_position"] = AdPositionText(key), ["ad_type"] = "激励" };
 
     private static int Cents(Shop row) => Convert.ToInt32(row.costPrice * 100);
 

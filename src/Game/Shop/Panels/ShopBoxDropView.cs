@@ -89,9 +89,7 @@ public sealed class ShopBoxDropView : StillPanel
             }
         }
 
-        UiCells.Fill(
-            dropItemList_1,
-            entries,
-            (ShopBoxDropItem cell, (string Icon, string Name, int Count) entry) => cell.UpdateUI(entry.Icon, entry.Name, $"x{entry.Count}"));
+        UiCells.Fill<ShopBoxDropItem, (string Icon, string Name, int Count)>(
+            dropItemList_1, entries, (cell, entry) => cell.UpdateUI(entry.Icon, entry.Name, $"x{entry.Count}"));
     }
 }

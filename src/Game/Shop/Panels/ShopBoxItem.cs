@@ -57,7 +57,8 @@ public sealed class ShopBoxItem : StillPanel
         }
         else if (name == "img_questionmark_3")
         {
-            QelUIManager.Ins.PushQelPanel<ShopBoxDropView>(new ShopBoxDropData { _shopConfig = _shopConfig, callBack = OpenBox }, true);
+            var preview = new ShopBoxDropData { _shopConfig = _shopConfig, callBack = OpenBox };
+            QelUIManager.Ins.PushQelPanel<ShopBoxDropView>(preview, true);
         }
     }
 

@@ -35,7 +35,11 @@ public sealed class ShopView : QelUIPanel
     private static ShopModel shopModel => Models.Get<ShopModel>();
 
     public bool GetSubViewInit() =>
-        shopGiftView.IsInit && shopBoxListView.IsInit && shopDiamondsView.IsInit && shopManagerGiftView.IsInit && shopMoneyView.IsInit;
+        shopGiftView.IsInit
+        && shopBoxListView.IsInit
+        && shopDiamondsView.IsInit
+        && shopManagerGiftView.IsInit
+        && shopMoneyView.IsInit;
 
     public void Slide(ShopViewUIData data) => ToSlide(data.type);
 

@@ -11,12 +11,12 @@ public sealed partial class ShopRule : IContentRule
     private static readonly ShopType[] Shelves =
         [ShopType.giftpack, ShopType.overall_buff, ShopType.boxes, ShopType.gems, ShopType.tcoin];
 
-    /// <summary>The rewards of every other type are read as whole numbers at each start, to rebuild the lasting effects.</summary>
+    /// <summary>Every other type's rewards are read as whole numbers at each start, to rebuild the buffs.</summary>
     private static readonly ShopType[] Consumables = [ShopType.gems, ShopType.tcoin, ShopType.boxes, ShopType.tbulb];
 
     public void Apply(ContentCheck check)
     {
-        check.About("Shop").Rows<Shop>(Enum.GetValues<ShopIDType>().Where(id => id != ShopIDType.None).Select(id => (int)id));
+        check.About("Shop").Rows<Shop>(Enum.GetValues<ShopIDType>().Select(id => (int)id).Where(id => id > 0));
         check.Each(Shop.GetAll(), Terms);
         check.Each(Shop.GetAll().Where(row => row.type != ShopType.boxes), Goods);
         check.Each(PlayerLevel.GetAll(), Chests);
