@@ -11,7 +11,7 @@ public sealed class ChapterScene : IContentModule
     private const float RoadZ = -9.2f;
     private const float RoadWidth = 2.2f;
 
-    private static readonly Vector2 BattleEntry = new(-8, -11);
+    private static readonly Vector2 BattleEntry = Battlefield.Entrance.XZ();
     private static readonly Plot BattleGround = new(new(-10, -25), new(15, -11));
     private static readonly Plot WalkableGround = new(new(-54, -30), new(26, 38));
     private static readonly Plot View = new(new(-42, -22), new(16, 24));
@@ -31,6 +31,8 @@ public sealed class ChapterScene : IContentModule
         new SceneObject(nameof(QelObjPrefab)).Add(SharedTemplates());
         var main = Factory(plan);
         CameraRig(main.Camera_Production_Pos.Position);
+        Arena.Build(main.Object, chapter);
+        Battlefield.Build(new SceneObject("Battle"), chapter);
 
         var land = new SceneObject("Land");
         land.Anchor("Walkable", WalkableGround.Centre.OnGround()).Add(new WalkArea { Size = WalkableGround.Size });
@@ -71,7 +73,7 @@ public sealed class ChapterScene : IContentModule
         {
             parent_soldier = root.Child("Soldiers"),
             pos_battle_start = root.Anchor("pos_battle_start", BattleEntry.OnGround()),
-            Camera_Battle_Pos = root.Anchor("Camera_Battle_Pos", new(1.5f, 0, -16)),
+            Camera_Battle_Pos = root.Anchor("Camera_Battle_Pos", Battlefield.CameraFocus),
             Camera_Production_Pos = root.Anchor("Camera_Production_Pos", plan.MiddleLine.At(plan.MiddleLine.Plan.Middle)),
         });
 
@@ -129,6 +131,6 @@ public sealed class ChapterScene : IContentModule
     private static Footpath RoadToBattle(LineSite line)
     {
         var gate = line.Origin + line.Plan.Enchanter + new Vector2(-2.6f, -1.5f);
-        return new Footpath([gate, gate with { Y = RoadZ }, BattleEntry with { Y = RoadZ }, BattleEntry], RoadWidth);
+        return new Footpath([gate, gate with { Y = RoadZ }, BattleEntry with { Y = RoadZ }, BattleEntry, Battlefield.RoadEnd], RoadWidth);
     }
 }

@@ -21,6 +21,9 @@ public sealed class NavAgent : Component
 
     public float Radius { get; set; } = 0.3f;
 
+    /// <summary>The room that a bulky body keeps round itself in a crowd, however small its radius is set.</summary>
+    public float Bulk { get; set; }
+
     public float StoppingDistance { get; set; }
 
     public bool IsStopped { get; set; }

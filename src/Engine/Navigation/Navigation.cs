@@ -30,7 +30,7 @@ public sealed class Navigation : IWorldSystem
         {
             agent.Walk(delta);
             if (agent.IsInCrowd)
-                crowd.Add((agent, agent.Object.Position.XZ(), agent.Radius));
+                crowd.Add((agent, agent.Object.Position.XZ(), MathF.Max(agent.Radius, agent.Bulk)));
         }
 
         for (var i = 1; i < crowd.Count; i++)

@@ -119,6 +119,7 @@ public sealed partial class DungeonModel
         var monsters = Muster<FighterMonster>(role, group.Count, (body, id) =>
         {
             FighterMonster monster = isBoss ? body.Exactly<DungeonBoss>() : body.Exactly<DungeonMonster>();
+            monster._weaponID = body.Require<FighterMonster>()._weaponID;
             monster.Init(id, role.id, group.Level);
         });
         foreach (var (index, monster) in monsters.Index())

@@ -5,8 +5,5 @@ public sealed class DungeonHelpView : StillPanel
 {
     protected override void QelStep_AutoBind() => BindBackground();
 
-    /// <summary>The template holds all that there is to show.</summary>
-    protected override void QelStep2_AllDone(IQelUIData? data) { }
-
     protected override void Qel_BtnCall(string name, UiButton button) => CloseSelf();
 }

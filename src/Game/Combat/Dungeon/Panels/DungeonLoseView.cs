@@ -15,9 +15,6 @@ public sealed class DungeonLoseView : StillPanel
         BindButton("img_9_green02");
     }
 
-    /// <summary>The template holds all that there is to show.</summary>
-    protected override void QelStep2_AllDone(IQelUIData? data) { }
-
     protected override void Qel_BtnCall(string name, UiButton button)
     {
         if (name == UpgradeButton)

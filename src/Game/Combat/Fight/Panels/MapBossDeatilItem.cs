@@ -41,9 +41,6 @@ public sealed class MapBossDeatilItem : StillPanel
         BindButton("btn_9_green");
     }
 
-    /// <summary>The list fills its rows through <see cref="InitUI"/>.</summary>
-    protected override void QelStep2_AllDone(IQelUIData? data) { }
-
     protected override void Qel_BtnCall(string name, UiButton button)
     {
         QelCameraController.Ins.SetTarget(MainManager.Ins.Camera_Battle_Pos, true);

@@ -1,0 +1,27 @@
+namespace Anvilmarch.Content;
+
+/// <summary>Registers the templates of the battle.</summary>
+public sealed class CombatContent : IContentModule
+{
+    public void Register(AssetLibrary assets)
+    {
+        foreach (var soldier in Heroes.Soldiers)
+            assets.AddTemplate($"3DPrefab/Soldier/{soldier.Name}", () => FighterBodies.Soldier(soldier));
+        foreach (var manager in Heroes.Managers)
+            assets.AddTemplate($"3DPrefab/Manager/{manager.Name}", () => FighterBodies.Manager(manager));
+        foreach (var (_, kind, isBoss) in Roster.All.SelectMany(roster => roster.Roles))
+            assets.AddTemplate($"3DPrefab/{kind.ResPath}", () => isBoss ? FighterBodies.Boss(kind) : FighterBodies.Monster(kind));
+        assets.AddEffect(FightLevelModel.FightHammer, TapHammer.Build);
+        StageEffects.Register(assets);
+        SkillEffects.Register(assets);
+        Projectiles.Register(assets);
+        MapChests.Register(assets);
+        FighterWidgets.Register(assets);
+        ChapterPanels.Register(assets);
+        assets.AddTemplate("UIPrefab/DungeonMainView", DungeonScreen);
+    }
+
+    private static SceneObject DungeonScreen() => UiKit
+        .Panel<DungeonMainView>(UiKit.Backdrop(opacity: 0), UiKit.Body(UiKit.Layer("panel_3dUI").As(out var widgets)))
+        .Configure<DungeonMainView>(view => view.panel_3dUI = widgets);
+}

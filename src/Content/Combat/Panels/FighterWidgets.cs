@@ -1,0 +1,81 @@
+using System.Runtime.CompilerServices;
+using static Anvilmarch.Content.UiKit;
+
+namespace Anvilmarch.Content;
+
+/// <summary>The widgets over fighters. Each root sits at its fighter's feet, so the height is built in.</summary>
+internal static class FighterWidgets
+{
+    private const float HeadHeight = 118;
+
+    public static void Register(AssetLibrary assets)
+    {
+        assets.AddTemplate($"UIPrefab/{FightLevelModel.FightLifeBar}", LifeBar);
+        assets.AddTemplate($"UIPrefab/{FightLevelModel.FighterDamage}", Damage);
+        assets.AddTemplate($"UIPrefab/{FightLevelModel.FighterDrop}", Drop);
+        assets.AddTemplate($"UIPrefab/{FightLevelModel.FightBossTime}", BossBadge);
+    }
+
+    private static SceneObject LifeBar() => Node(nameof(Fighter_LifeBar),
+            Image("bg", "life_track", Image("progress", "life_soldier").Filled(1).As(out var fill)).At(0, HeadHeight).As(out var bg))
+        .With(new Fighter_LifeBar
+        {
+            bg = bg,
+            progress = fill.Require<UiImage>(),
+            ImgSolider = SpriteNamed("life_soldier"),
+            ImgEnemy = SpriteNamed("life_enemy"),
+        });
+
+    private static SceneObject Damage()
+    {
+        var root = Node(nameof(Fighter_Damage), Node("Node",
+            Label("Normal", "", LabelStyle.Outlined, 34).As(out var normal),
+            Label("Critical", "", LabelStyle.Number, 52).Tint(Rgba.Hex(0xFF9A2E)).Rotated(8).As(out var critical))
+            .At(0, HeadHeight + 10).As(out var face));
+        // Each pooled number drifts its own way, so that the hits of a crowd can be told apart.
+        var drift = new Dice(RuntimeHelpers.GetHashCode(root)).Spread(75);
+        var number = new Fighter_Damage { Node = face, Normal = normal.Require<UiText>(), Critical = critical.Require<UiText>() };
+        return Floating(root, number, seconds: 0.75f, new Vector3(drift, 95, 0));
+    }
+
+    private static SceneObject Drop()
+    {
+        var root = Node(nameof(Fighter_Drop), Row("Node", 6,
+            Icon("Icon", "icon_money", 52).As(out var icon),
+            Label("TxtNums", "", LabelStyle.Number, 42).Fit().As(out var amount)).At(0, 50).As(out var face));
+        var number = new Fighter_Drop
+        {
+            Node = face,
+            Icon = icon.Require<UiImage>(),
+            TxtNums = amount.Require<UiText>(),
+            ImgMoney = SpriteNamed("icon_money"),
+            ImgMedal = SpriteNamed("icon_medal"),
+        };
+        return Floating(root, number, seconds: 1.4f, new Vector3(0, 190, 0));
+    }
+
+    private static SceneObject Floating(SceneObject root, FloatingNumber number, float seconds, Vector3 travel)
+    {
+        number.Node.With(new UiGroup());
+        var rise = Clip.Once(seconds)
+            .Move("Node", (0, travel * 0.2f), (0.35f, travel * 0.75f), (1, travel))
+            .Scale("Node", (0, 0.5f), (0.12f, 1.25f), (0.28f, 1))
+            .Fade("Node", (0.7f, 1), (1, 0));
+        return root.With(number).With(new ClipPlayer().Add("Float", rise, atEnd: number.OnFightDamageAnimatorEnd));
+    }
+
+    private static SceneObject BossBadge() => Node(nameof(Fighter_BossTime),
+            Plate("bg", 380, 124,
+                Icon("img_clock", "icon_clock", 42).TopLeft(18, 14),
+                Label("TxtTime", "", LabelStyle.Small, 32).Size(130, 46).AlignLeft().TopLeft(66, 12).As(out var time),
+                Icon("img_power", "icon_power", 42).TopLeft(196, 14),
+                Label("TxtPower", "", LabelStyle.Small, 32).Size(124, 46).AlignLeft().TopLeft(242, 12).As(out var power),
+                Bar("bar", "ImgHp", BarStyle.Red, 348, 40).Bottom(20).As(out var bar)).At(0, 290).As(out var bg))
+        .With(new Fighter_BossTime
+        {
+            bg = bg,
+            ImgHp = bar.Require("ImgHp").Require<UiImage>(),
+            TxtTime = time.Require<UiText>(),
+            TxtPower = power.Require<UiText>(),
+        });
+}
