@@ -18,6 +18,8 @@ internal static class LiveOpsParts
             Backdrop(),
             DialogBody(width, height, [Header("img_header"), Title("txt_maintitle", title), .. children, CloseButton()]));
 
+    public static Template RowTemplate<T>() => Assets.Require<Template>(QelResManager.UIPrefabPath(typeof(T).Name));
+
     /// <summary>Slowly turning light, to put behind a prize.</summary>
     public static SceneObject Rays(string name, float size, Rgba color) =>
         Node(name, size, size,

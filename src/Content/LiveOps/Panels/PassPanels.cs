@@ -34,7 +34,7 @@ public static class PassPanels
                     UnlockButton("btn_9_greenbtn_2", PassportType.Elite),
                     Icon("img_pass", "feature_pass", 128).At(LevelX, 0)).Top(462),
                 Well("ScrollView", LadderWidth + 8, 976,
-                    RecyclingList("PassportScrollView", LadderWidth, 960, new Template(nameof(PassportItem), LevelRow)))
+                    RecyclingList("PassportScrollView", LadderWidth, 960, RowTemplate<PassportItem>()))
                     .Bottom(FramePadding - 6)).At(0, -66));
 
     public static SceneObject Tasks() =>
@@ -45,9 +45,27 @@ public static class PassPanels
                 Title("txt_mainname", "PASS_TASKS_TITLE"),
                 Pill("img_time", 340, 72, Icon("img_clock", "icon_clock", 76).Left(-8)).Top(HeaderHeight + 28),
                 Label("txt_time", "", LabelStyle.Outlined).Width(240).Top(HeaderHeight + 39, 28),
-                RecyclingList("taskList", GoalRowWidth, 5 * GoalRowHeight, new Template(nameof(PassPortTaskItem), TaskRow))
+                RecyclingList("taskList", GoalRowWidth, 5 * GoalRowHeight, RowTemplate<PassPortTaskItem>())
                     .Bottom(FramePadding),
                 CloseButton()));
+
+    public static SceneObject LevelRow() =>
+        Cell<PassportItem>(LadderWidth, RowHeight,
+                Rung("img_9_rewardbar02", Rgba.Hex(0xA98456)),
+                Rung("img_9_rewardbar01", Rgba.Hex(0xFFB92E)),
+                Icon("img_levelreward03", "pass_step", DiscSize).At(LevelX, 0),
+                Icon("img_rewardnumber01", "pass_step_reached", DiscSize).At(LevelX, 0),
+                Label("level", "", LabelStyle.Outlined, 42).Width(80).At(LevelX, 2),
+                RewardCell("RewardCell", PassportType.Free, "img_reawrdback_blue_2", "pass_cell_blue", out var free),
+                RewardCell("RewardCell_1", PassportType.Expert, "img_reawrdback_yellow", "pass_cell_gold", out var expert),
+                RewardCell("RewardCell_2", PassportType.Elite, "img_reawrdback_purple", "pass_cell_purple", out var elite))
+            .Configure<PassportItem>(row => (row.ClaimLight_1, row.ClaimLight_2, row.ClaimLight_3) = (free, expert, elite))
+            .Pivot(0, 1);
+
+    public static SceneObject TaskRow() =>
+        GoalRow<PassPortTaskItem>("img_exp", "pass_level",
+            BarFill("img_achievementbar", BarStyle.Green, 400, 52),
+            Label("txt_number", "", LabelStyle.Small).Width(380).At(-36, -42));
 
     private static float TrackX(PassportType tier) => -196 + (tier - PassportType.Free) * (TrackWidth + 8);
 
@@ -70,19 +88,6 @@ public static class PassPanels
     private static SceneObject UnlockButton(string name, PassportType tier) =>
         Button(name, ButtonStyle.Green, TrackWidth - 32, 92, ButtonLabel("txt_label", "PASS_UNLOCK", 34)).At(TrackX(tier), -50);
 
-    private static SceneObject LevelRow() =>
-        Cell<PassportItem>(LadderWidth, RowHeight,
-                Rung("img_9_rewardbar02", Rgba.Hex(0xA98456)),
-                Rung("img_9_rewardbar01", Rgba.Hex(0xFFB92E)),
-                Icon("img_levelreward03", "pass_step", DiscSize).At(LevelX, 0),
-                Icon("img_rewardnumber01", "pass_step_reached", DiscSize).At(LevelX, 0),
-                Label("level", "", LabelStyle.Outlined, 42).Width(80).At(LevelX, 2),
-                RewardCell("RewardCell", PassportType.Free, "img_reawrdback_blue_2", "pass_cell_blue", out var free),
-                RewardCell("RewardCell_1", PassportType.Expert, "img_reawrdback_yellow", "pass_cell_gold", out var expert),
-                RewardCell("RewardCell_2", PassportType.Elite, "img_reawrdback_purple", "pass_cell_purple", out var elite))
-            .Configure<PassportItem>(row => (row.ClaimLight_1, row.ClaimLight_2, row.ClaimLight_3) = (free, expert, elite))
-            .Pivot(0, 1);
-
     /// <summary>Runs from this row's disc to the next one's and touches neither, as rows are drawn in no fixed order.</summary>
     private static SceneObject Rung(string name, Rgba color) =>
         Image(name, null, 22, RowHeight - DiscSize + 6).Tint(color).At(LevelX, -RowHeight / 2);
@@ -102,9 +107,4 @@ public static class PassPanels
             cell.With(Icon($"img_lock_{tier:D}", "icon_lock", 60).TopLeft(10, 10));
         return cell.At(TrackX(tier), 0);
     }
-
-    private static SceneObject TaskRow() =>
-        GoalRow<PassPortTaskItem>("img_exp", "pass_level",
-            BarFill("img_achievementbar", BarStyle.Green, 400, 52),
-            Label("txt_number", "", LabelStyle.Small).Width(380).At(-36, -42));
 }

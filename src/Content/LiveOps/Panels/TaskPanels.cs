@@ -33,10 +33,10 @@ public static class TaskPanels
                 Icon("img_trophy", "feature_achievement", 230),
                 Icon("img_laurel_1", "achievement_laurel", 220).At(-190, -10),
                 Icon("img_laurel_2", "achievement_laurel", 220).At(190, -10).Mirrored()).Clipped().Top(HeaderHeight + 8),
-            RecyclingList("achievementList", GoalRowWidth, 3 * GoalRowHeight, new Template(nameof(AchievementListItem), AchievementRow))
+            RecyclingList("achievementList", GoalRowWidth, 3 * GoalRowHeight, RowTemplate<AchievementListItem>())
                 .Bottom(FramePadding));
 
-    private static SceneObject AchievementRow() =>
+    public static SceneObject AchievementRow() =>
         GoalRow<AchievementListItem>("img_bluediamond", "icon_diamond",
             BarFill("img_achievementbar", BarStyle.Gold, 400, 52).With(Label("txt_number", "", LabelStyle.Small).Width(380)));
 }

@@ -68,7 +68,7 @@ public sealed partial class QelTaskModel
         return false;
     }
 
-    public void PlayEffect(EffectItemEnum type, Vector3 pos) => RewardDisplay.FlyToTopBar(type, pos);
+    public void PlayEffect(EffectItemEnum type, Vector3 pos) => XXItemGetEffectData.FlyToBar(type, pos);
 
     private void LoadAchievementData()
     {

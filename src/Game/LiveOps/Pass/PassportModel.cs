@@ -110,7 +110,7 @@ public sealed partial class PassportModel : QelModel
         FlyAward(items, start, end);
     }
 
-    public void PlayEffect(EffectItemEnum type, Vector3 pos) => RewardDisplay.FlyToTopBar(type, pos);
+    public void PlayEffect(EffectItemEnum type, Vector3 pos) => XXItemGetEffectData.FlyToBar(type, pos);
 
     /// <summary>Whether an award or a daily task waits to be claimed. Asked at every kill, so it makes no lists.</summary>
     public bool GetRed()

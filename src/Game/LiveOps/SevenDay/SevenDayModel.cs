@@ -32,7 +32,7 @@ public sealed class SevenDayModel : QelModel
         QelEventSystem.Ins.TriggerEvent(Q_SevenDayReward);
         if (RewardDisplay.FlightOf(BagModel.GetRewardPropDic(rewards)) is { } flight)
         {
-            RewardDisplay.FlyToTopBar(flight, position);
+            XXItemGetEffectData.FlyToBar(flight, position);
         }
 
         QSaveManager.Ins.Save(sevenDayData);

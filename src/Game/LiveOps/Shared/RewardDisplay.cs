@@ -13,10 +13,6 @@ public static class RewardDisplay
         image.SetNativeSize();
     }
 
-    public static void FlyToTopBar(EffectItemEnum type, Vector3 start) =>
-        QelEventSystem.Ins.TriggerEvent(
-            Q_MainViewPlayEffect, new XXItemGetEffectData { type = type, startPos = start, needDisappear = true });
-
     /// <summary>The icon that stands for a grant: money before diamonds; null when it holds neither.</summary>
     public static EffectItemEnum? FlightOf(Dictionary<int, QelNumber> items)
     {

@@ -96,7 +96,7 @@ public sealed class ShopDiamondsItem : StillPanel
 
     private void OnPurchased()
     {
-        RewardDisplay.FlyToTopBar(EffectItemEnum.diamond, btn_9_yellow.Object.Position);
+        XXItemGetEffectData.FlyToBar(EffectItemEnum.diamond, btn_9_yellow.Object.Position);
         QelSoundManager.Ins.PlaySound("cash_register");
         Cmp_VideoBtn.ShowEvaluate();
     }

@@ -55,7 +55,7 @@ public sealed class ShopMoneyItem : StillPanel
 
     private void OnPurchased()
     {
-        RewardDisplay.FlyToTopBar(EffectItemEnum.money, btn_9_yellow_3.Object.Position);
+        XXItemGetEffectData.FlyToBar(EffectItemEnum.money, btn_9_yellow_3.Object.Position);
         QelSoundManager.Ins.PlaySound("cash_register");
     }
 }

@@ -1,0 +1,79 @@
+namespace Anvilmarch.Tests;
+
+/// <summary>Main tasks and achievements, by taps.</summary>
+public sealed class TaskScenarios : LiveOpsTest
+{
+    [Fact]
+    public void A_facility_task_leads_to_its_room_and_its_claim_brings_the_next()
+    {
+        using var game = Playthrough.WithoutTutorial();
+        game.Tap("Process/img_9_misson02#1");
+        game.Until(nameof(TaskView));
+        game.Tap("TaskView/*/img_9_bluebutton01");
+        game.Until(() => game.CanTap("item2/btn_9_green"), what: "the room's panel");
+        game.Tap("item2/btn_9_green");
+        game.Tap("Top_Bg/btn_close");
+        game.Until(() => game.CanTap("Done/img_9_misson04"), what: "the claim");
+        var money = Models.Get<BagModel>().GetMoneyCount();
+
+        game.Tap("Done/img_9_misson04");
+        game.Wait(1);
+
+        Assert.True(Models.Get<BagModel>().GetMoneyCount() > money);
+        Assert.Equal([2, 3, 4], Models.Get<QelTaskModel>().GetTaskList().Select(task => task.TaskID));
+        Assert.True(game.CanTap("Process/img_9_misson02#3"));
+    }
+
+    [Fact]
+    public void A_new_chapter_is_seen_by_the_tasks_of_the_facilities_that_it_raises()
+    {
+        var task = Tasks.GetTaskList()[0];
+        var level = task.Progress.ToDouble();
+        Bag.AddItemById(Chapter.All[1].EndItem, 1);
+
+        QelEventSystem.Ins.TriggerEvent(QelGameEventNames.Q_GotoNextScene);
+        Game.Until(() => Scenes.LoadedName == Chapter.All[2].SceneName && Game.Run.IsLoaded, what: "the next chapter");
+        Game.Wait(3);
+
+        Assert.Equal(level + 1, task.Progress.ToDouble());
+        Assert.Single(Nodes.Matching("OfferRewardState"));
+        Game.Reveal("BountyBoard/Ridge");
+        Open<OfferRewardView>("BountyBoard/Ridge");
+    }
+
+    [Fact]
+    public void An_achievement_chain_keeps_its_total_and_its_last_step_pays_once()
+    {
+        var steps = Achievements.GetAll().FindAll(row => row.AchievementsType == AchievementsType.coin);
+        Tasks.achievementList.Remove(AchievementsType.playerlevel);
+        Bag.AddItemById(ItemIds.Money, steps[^1].NeedNum);
+        Assert.True(Game.IsVisible("img_reminderdiamond"));
+        var diamonds = Diamonds;
+        Open<AchievementView>("img_achievement");
+
+        foreach (var _ in steps)
+            Game.Tap("img_9_greenbutton01#1");
+
+        Assert.False(Tasks.GetAchievementsAward((int)AchievementsType.coin, default));
+        Assert.Equal(steps.Sum(step => double.Parse(Reward.Require(step.RewardId).reward[ItemIds.Diamond])), Diamonds - diamonds);
+        Assert.True(Game.IsVisible("img_9_graybtn01"));
+        Assert.False(Game.IsVisible("img_reminderdiamond"));
+        Game.Restart();
+        Assert.True(Tasks.achievementList[AchievementsType.coin] is { IsCompleted: true, finished: true });
+    }
+
+    [Fact]
+    public void The_achievement_list_survives_scrolling_and_prints_money_as_a_number()
+    {
+        foreach (var step in Achievements.GetAll())
+            Reward.Require(step.RewardId).reward = new() { [ItemIds.Money] = "5:1" };
+        Open<AchievementView>("img_achievement");
+        var list = Game.Node("achievementList/Content/Node").Require<UiRect>();
+        list.AnchoredPosition += new Vector2(0, 500);
+        Game.Wait(1);
+
+        Bag.AddItemById(ItemIds.Money, BigCell.Of(1e9));
+
+        Assert.Equal("5K", Game.Text("AchievementListItem/*/txt_number_2"));
+    }
+}
