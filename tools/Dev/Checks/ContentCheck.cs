@@ -80,6 +80,9 @@ public sealed class ContentCheck
     private SceneObject Keep(SceneObject root)
     {
         Objects.AddRange(root.SelfAndDescendants());
+        foreach (var list in root.GetAllInChildren<TableListScrollView>(includeInactive: true))
+            Keep(list.ItemInstance.Instantiate());
+
         // A hidden panel binds its nodes only when it is first shown.
         foreach (var panel in root.GetAllInChildren<QelUIPanel>(includeInactive: true))
         {
