@@ -80,7 +80,7 @@ internal static class EnemyCamp
     /// </summary>
     private static void DressSidelines(Planter planter, Site site)
     {
-        var field = site.Trampled!.Value.Grown(0.3f);
+        var field = site.Trampled!.Value.Grown(1.2f);
         MeshData[] row = [Furniture.Banner, Furniture.Stores[0], Furniture.Banner, Debris, Furniture.Barricade, Debris, Totem];
         for (var i = 0; i < row.Length; i++)
         {

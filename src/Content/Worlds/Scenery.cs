@@ -6,7 +6,7 @@ public sealed class Scenery
     /// <summary>How far beyond the screen's centre the widest zoom can see, with some to spare.</summary>
     private const float Horizon = 44;
 
-    private static readonly Box2 Battleground = new(-10, -25, 16, -11);
+    private static readonly Box2 Battleground = new(-9.5f, -23.8f, 17, -12.4f);
 
     private readonly SceneObject root;
     private readonly Site site;
@@ -85,6 +85,7 @@ public sealed class Scenery
         const float apart = 12;
         return !sights.Exists(sight => Vector2.Distance(sight, spot) < apart)
             && site.SpaceAt(spot) > radius + 0.8f
+            && Site.To(site.Blighted, spot) > apart / 2
             && !site.Hides(spot, height);
     }
 
@@ -128,7 +129,7 @@ public sealed class Scenery
     private void Edge(Vector2 point, float yaw, int post)
     {
         var thing = (post % 8) switch { 0 => Furniture.Lantern, 1 or 2 or 3 => Furniture.Fence, _ => null };
-        if (thing is null || site.ToClearing(point) < 0.9f || site.ToRoad(point) < 0.4f)
+        if (thing is null || site.ToClearing(point) < 0.9f || site.RoomAt(point) < 0.4f)
             return;
 
         planter.Place(thing, point, yaw);

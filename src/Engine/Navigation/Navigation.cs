@@ -6,6 +6,9 @@ public sealed class Navigation : IWorldSystem
     /// <summary>The share of an overlap that each of two agents gives up in one step.</summary>
     private const float Yielding = 0.15f;
 
+    /// <summary>Agents keep this much farther apart than their radii, since heads and weapons reach beyond the feet.</summary>
+    private const float ElbowRoom = 1.5f;
+
     private const float GoldenAngle = 2.4f;
 
     private readonly List<GroundMarker> markers = [];
@@ -63,7 +66,7 @@ public sealed class Navigation : IWorldSystem
         {
             var other = crowd[i];
             var apart = one.Position - other.Position;
-            var room = one.Radius + other.Radius;
+            var room = (one.Radius + other.Radius) * ElbowRoom;
             if (apart.LengthSquared() >= (room - slack) * (room - slack))
                 continue;
 

@@ -16,9 +16,9 @@ internal static class Furniture
 
     public static readonly MeshData Lantern = new MeshBuilder()
         .Cylinder(default, 0.22f, 0.25f, Palette.StoneDark, 0.16f, sides: 6)
-        .Box(default, new(0.12f, 1.7f, 0.12f), Palette.WoodDark)
-        .Cylinder(new(0, 1.7f, 0), 0.17f, 0.38f, Palette.Lamplight, 0.25f, sides: 4)
-        .Cone(new(0, 2.08f, 0), 0.32f, 0.22f, Palette.Iron, sides: 4)
+        .Box(default, new(0.12f, 1.4f, 0.12f), Palette.WoodDark)
+        .Cylinder(new(0, 1.4f, 0), 0.22f, 0.48f, Palette.Lamplight, 0.3f, sides: 4)
+        .Cone(new(0, 1.88f, 0), 0.25f, 0.24f, Palette.Iron, sides: 4)
         .Build();
 
     public static readonly MeshData Banner = new MeshBuilder()
