@@ -15,7 +15,8 @@ public sealed class PanelTests : IDisposable
     {
         var (lower, upper) = (OpenSheet(), OpenSheet());
         Assert.Equal(lower.ParentCanvas!.SortingOrder + QelConst.UnitUIOrder, upper.ParentCanvas!.SortingOrder);
-        Assert.All(game.Tappables, node => Assert.True(node.IsWithin(upper.Object)));
+        var listening = game.Tappables.Select(node => node.GetInParents<UiCanvas>()).Distinct();
+        Assert.Equal([upper.ParentCanvas], listening.Except([QelCanvasManager.Ins.GetTopCanvas()]));
 
         game.TapAt(new Vector2(540, 1400));
         Assert.Contains(upper, Panels.Panels);

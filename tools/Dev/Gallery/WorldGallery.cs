@@ -29,6 +29,7 @@ public sealed class WorldGallery : IGallerySection
         var dungeon = Models.Get<DungeonModel>();
         if (dungeon.GetCurChapterWizardQuestList() is null)
         {
+            QelCanvasManager.Ins.HideAllUI();
             DungeonManager.Ins.SetCameraShow(true);
             return;
         }
