@@ -27,7 +27,7 @@ public sealed class TaskScenarios : LiveOpsTest
     [Fact]
     public void A_new_chapter_is_seen_by_the_tasks_of_the_facilities_that_it_raises()
     {
-        var task = Tasks.GetTaskList()[0];
+        var task = Tasks.GetTaskList().First(open => open.Type == TaskType.Designated_Facility_Upgrade);
         var level = task.Progress.ToDouble();
         Bag.AddItemById(Chapter.All[1].EndItem, 1);
 

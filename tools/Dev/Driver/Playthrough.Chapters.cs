@@ -16,6 +16,7 @@ public sealed partial class Playthrough
         FinishTutorials();
         Advance(chapter);
         Enrich(chapter);
+        OpenFirstTasks(chapter);
         game.Restart();
         return game;
     }
@@ -53,6 +54,14 @@ public sealed partial class Playthrough
         var upgrades = Balance.ExpectedFacilityLevel(chapter.FirstLevel) - 1;
         foreach (var facility in FacilityDefine.GetAll())
             Models.Get<FacilityModel>().UpdateFacilityLevel(facility.Roomid, facility.FacilityId, upgrades);
+    }
+
+    private static void OpenFirstTasks(Chapter chapter)
+    {
+        var tasks = Models.Get<QelTaskModel>();
+        var first = Mission.GetAll().Where(row => row.Stage == chapter.Number).Take(tasks.ShowTaskNums);
+        tasks.taskSaveData.TaskList = [.. first.Select(row => new QelTaskData(row.id))];
+        QSaveManager.Ins.Save(tasks.taskSaveData);
     }
 
     private static void Enrich(Chapter chapter)

@@ -86,7 +86,7 @@ public static class PassPanels
             Label("txt_name", $"PASS_TIER_{tier:D}", LabelStyle.Outlined, 36).Size(140, 80).At(42, 54)).At(TrackX(tier), 0);
 
     private static SceneObject UnlockButton(string name, PassportType tier) =>
-        Button(name, ButtonStyle.Green, TrackWidth - 32, 92, ButtonLabel("txt_label", "PASS_UNLOCK", 34)).At(TrackX(tier), -50);
+        Button(name, ButtonStyle.Green, TrackWidth - 32, 104, ButtonLabel("txt_label", "PASS_UNLOCK", 34)).At(TrackX(tier), -48);
 
     /// <summary>Runs from this row's disc to the next one's and touches neither, as rows are drawn in no fixed order.</summary>
     private static SceneObject Rung(string name, Rgba color) =>

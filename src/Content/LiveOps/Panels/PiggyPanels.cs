@@ -27,18 +27,18 @@ public static class PiggyPanels
                         Icon("img_star", "icon_star", 60).Left(16, 2),
                         Label("txt_name", "", LabelStyle.Number).Width(70).Right(20)).At(-314, 500),
                     IconButton("img_questionmark", "icon_help", 88).At(352, 498),
-                    Pill("img_holds", 340, 96, Icon("img_bluediamond", "icon_diamond", 104).Left(-10)).At(0, 16),
+                    Well("img_holds", 340, 96, Icon("img_bluediamond", "icon_diamond", 104).Left(-10)).At(0, 16),
                     Label("txt_claim_number", "", LabelStyle.Outlined, 64).Width(220).At(36, 16),
                     Paragraph("txt_hint", "PIGGY_HINT", 820, 100, LabelStyle.Body with { Size = 34 }).At(0, -122),
                     BarTrack("img_track", BarWidth, 68).At(0, BarY),
                     BarFill("img_bluediamondbar01", BarStyle.Blue, BarWidth, 68).At(0, BarY),
                     Image("img_mark", null, 6, 56).Tint(UiColors.Cream).At(minimumX, BarY),
                     Label("txt_progress", "", LabelStyle.Body).At(0, BarY - 70),
-                    Flag("img_numberdia_1").At(minimumX, BarY + 92),
-                    Label("txt_min_number", "", LabelStyle.Heading, 34).Width(96).At(minimumX + 26, BarY + 94),
+                    Flag("img_numberdia_1").At(minimumX, BarY + 100),
+                    Label("txt_min_number", "", LabelStyle.Heading, 34).Width(96).At(minimumX + 26, BarY + 102),
                     Node("img_bluediamond_3",
                         Flag("img_numberdia_2").With(Label("txt_max_number", "", LabelStyle.Heading, 34).Width(96).At(26, 2)))
-                        .At(BarWidth / 2 - 30, BarY + 92),
+                        .At(BarWidth / 2 - 30, BarY + 100),
                     Button("btn_9_yellow", ButtonStyle.Gold, 440, 132, ButtonLabel("txt_price", "", 52)).Bottom(FramePadding + 24),
                     Plate("TrsLock", 250, 72,
                         Icon("img_lock", "icon_lock", 76).Left(-10, 4),
@@ -53,7 +53,7 @@ public static class PiggyPanels
     public static SceneObject Note() =>
         Panel<PiggyBankNoteView>(
             Backdrop(),
-            Image("Qel_Body", "ui_panel", 880, 900,
+            Image("Qel_Body", "ui_panel", 880, 840,
                 Header("img_header", Title("txt_maintitle", "PIGGY_TITLE")),
                 Row("steps", 14,
                     Tile("upgrade", "icon_arrow_up", 170),
@@ -61,7 +61,7 @@ public static class PiggyPanels
                     Tile("bank", "piggy_whole", 200),
                     Icon("img_arrow_2", "icon_arrow", 72),
                     Tile("diamonds", "signin_day_4", 170)).Top(HeaderHeight + 40),
-                Paragraph("txt_describe", "", 760, 440).Bottom(FramePadding + 10),
+                Paragraph("txt_describe", "", 760, 400).Bottom(FramePadding + 10),
                 Label("txt_close", "LEVEL_TAP_TO_GO_ON", LabelStyle.Outlined).Width(800).Bottom(-90)));
 
     public static SceneObject Reward() =>
@@ -78,8 +78,8 @@ public static class PiggyPanels
 
     /// <summary>A speech bubble over the bar, with room for a number right of its diamond.</summary>
     private static SceneObject Flag(string name) =>
-        Image(name, "ui_bubble", 180, 80,
-            Image("img_tail", "ui_bubble_tail").Scaled(0.6f).At(0, -44),
+        Image(name, "ui_bubble", 180, 96,
+            Image("img_tail", "ui_bubble_tail").Scaled(0.6f).At(0, -52),
             Icon("img_icon", "icon_diamond", 48).Left(16, 2));
 
     private static SceneObject Figure()
