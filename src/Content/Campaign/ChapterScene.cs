@@ -1,6 +1,6 @@
 namespace Anvilmarch.Content;
 
-/// <summary>Puts a chapter's whole scene together: camera, factory, battlefield, dungeon arena and the land around them.</summary>
+/// <summary>A chapter's whole scene: camera, factory, battlefield, dungeon arena and the land around them.</summary>
 public sealed class ChapterScene : IContentModule
 {
     /// <summary>How far behind the point that it looks at the camera sits.</summary>

@@ -3,7 +3,7 @@ namespace Anvilmarch.Content;
 /// <summary>One of the three production lines, as the designer sees it.</summary>
 /// <param name="Weapon">The family name of its weapon models.</param>
 /// <param name="Colour">Its roofs, banners and belts.</param>
-/// <param name="Milestones">The levels of an attribute facility at which a new weapon, and at times a new building, comes.</param>
+/// <param name="Milestones">The levels of an attribute facility that bring a new weapon, and at times a building.</param>
 public sealed record Trade(ProductType Product, string Weapon, Paint Colour, IReadOnlyList<int> Milestones)
 {
     public const int BuildingStages = 3;

@@ -52,9 +52,8 @@ internal static class OfferPanels
             Paragraph("txt_describe", "CASH_OFFER_TEXT", 700, 110).Top(HeaderHeight + 26),
             Hints.Rays("img_rays", 520, 0.9f).At(0, 30),
             Icon("img_cash", "art_cash_pile", 330).At(0, 40),
-            Plate("img_amount", 400, 92,
-                Icon("img_icon", "icon_money", 100).Left(-16),
-                Label("txt_number", "", LabelStyle.Number, 54).Stretch(84, 4, 24, 8)).At(0, -190),
+            Plate("img_amount", 400, 92, Icon("img_icon", "icon_money", 100).Left(-16)).At(0, -190),
+            Label("txt_number", "", LabelStyle.Number, 54).Size(292, 80).At(30, -188),
             AdButton("Btn_AD_Video", "CLAIM", AdPositions.MoneyNotEnough).Size(420, 136).Bottom(64));
 
     /// <summary>A flag whose tip, left of its pivot, stands on the bar's left end.</summary>

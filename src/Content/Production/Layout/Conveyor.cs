@@ -82,10 +82,11 @@ public sealed record Conveyor(IReadOnlyList<Vector3> Corners, Paint Colour)
         var (from, to) = (Corners[leg - 1], Corners[leg]);
         var steps = Math.Max(1, (int)MathF.Round(Vector3.Distance(from, to) / SlotSpacing));
         var lift = Vector3.UnitY * (Height - SlotDepth + Overhang);
-        return [.. Enumerable.Range(0, steps + 1).Skip(leg == 1 ? 0 : 1).Select(i => Vector3.Lerp(from, to, (float)i / steps) + lift)];
+        return [.. Enumerable.Range(0, steps + 1).Skip(leg == 1 ? 0 : 1)
+            .Select(i => Vector3.Lerp(from, to, (float)i / steps) + lift)];
     }
 
-    /// <summary>The corners at a height, with both ends drawn out so that the first and last goods lie wholly on the belt.</summary>
+    /// <summary>The corners at a height, with both ends drawn out so that all goods lie wholly on the belt.</summary>
     private List<Vector3> Extended(float beyond, float height)
     {
         var points = Corners.Select(corner => corner with { Y = height }).ToList();

@@ -31,7 +31,8 @@ public static class FieldBuilder
         List<SceneObject> stops = [];
         for (var i = 0; i < Columns * 2; i++)
         {
-            var place = i < Columns ? new Vector3(i * 1.7f - 2.55f, 0, -0.9f) : new Vector3(2.55f - (i - Columns) * 1.7f, 0, 0.9f);
+            var place = i < Columns ? new Vector3(i * 1.7f - 2.55f, 0,
+                -0.9f) : new Vector3(2.55f - (i - Columns) * 1.7f, 0, 0.9f);
             var stop = farm.Child($"Stop{i}", place);
             stop.Add(new Obj_HarvesterPos { AnimatorList = [FieldModels.Wheat(farm, place)] });
             stops.Add(stop);

@@ -165,7 +165,8 @@ public sealed class LineBuilder
         var centre = site.At(plan.Enchanter);
         var room = enchanter.Object;
         enchanter.pos_get = room.Spot("pos_get", centre, centre + Siting.TowardsViewer);
-        enchanter.obj_queue = SoldierQueue(room, QelWorkerState.Soldier_GotoEnchanterQueue, plan.EnchanterQueue, enchanter.pos_get);
+        enchanter.obj_queue = SoldierQueue(room, QelWorkerState.Soldier_GotoEnchanterQueue,
+            plan.EnchanterQueue, enchanter.pos_get);
         room.Obstacle(centre + new Vector3(0, 0, Shrines.BackZ), new(3.4f, 1.2f));
         return enchanter;
     }

@@ -71,8 +71,8 @@ public sealed record LinePlan
         RackQueue[^1] with { X = Barracks.X + 0.7f },
         RackQueue[0] with { X = Rack.X + 2.2f },
         new(Rack.X + 2.2f, -0.9f),
-        Enchanter + new Vector2(-2.2f, 0),
-        Enchanter,
+        Enchanter + new Vector2(-2.5f, 0),
+        Enchanter + new Vector2(-1.6f, 0),
     ];
 
     public IReadOnlyList<Plot> Yards =>
@@ -89,6 +89,7 @@ public sealed record LinePlan
     /// <summary>The same line with a weapon belt that takes the long way round to the rack.</summary>
     public LinePlan Winding() => this with
     {
-        WeaponBelt = [new(-5.5f, 7), new(-7.2f, 7), new(-7.2f, 8.8f), new(-10.6f, 8.8f), new(-10.6f, 5.4f), new(-8.5f, 5.4f), new(-8.5f, 4)],
+        WeaponBelt = [new(-5.5f, 7), new(-7.2f, 7), new(-7.2f, 8.8f), new(-10.6f, 8.8f),
+            new(-10.6f, 5.4f), new(-8.5f, 5.4f), new(-8.5f, 4)],
     };
 }

@@ -28,7 +28,8 @@ public static class PlantBuilder
             machine.target_track.target_trackParent = store == null ? rawBelt : null;
 
             // Each machine shows only the stretch that the nearer ones have not laid.
-            var stretch = i == 0 ? Shortened(belt, store == null) : [outlet, junction, junction + Vector3.UnitX * (MachineGap - 0.8f)];
+            var stretch = i == 0 ? Shortened(belt, store == null) : [outlet,
+                junction, junction + Vector3.UnitX * (MachineGap - 0.8f)];
             (belt with { Corners = stretch }).Show(beltLooks);
         }
     }

@@ -39,7 +39,7 @@ public static class Siting
     public static void Obstacle(this SceneObject parent, Vector3 centre, Vector2 size) =>
         parent.Anchor("Obstacle", centre with { Y = 0 }).Add(new WalkObstacle { Size = size + new Vector2(Elbowroom * 2) });
 
-    /// <summary>A box to tap. The camera centres on its object, which lies nearer, so that the box shows above the room panel.</summary>
+    /// <summary>A box to tap. The camera centres on a nearer point, so that the box clears the room panel.</summary>
     public static QelCmp3DClickEvent TapTarget(this SceneObject parent, Vector3 foot, Vector3 size)
     {
         var nearer = TowardsViewer * 3;

@@ -7,6 +7,7 @@ public static class YardModels
 {
     private const float CornerRadius = 1.3f;
     private const float PavingHeight = 0.05f;
+    private const float PadHeight = 0.09f;
 
     /// <summary>A level slab with rounded corners.</summary>
     public static MeshBuilder Slab(this MeshBuilder mesh, Plot plot, float height, Paint paint)
@@ -36,9 +37,13 @@ public static class YardModels
     {
         var origin = site.At(default);
         line.build_Object = parent.Fixture("Clutter", Meshes.Of(("Clutter", site), mesh => Clutter(mesh, site)), origin);
+        foreach (var corner in site.Plan.Corners)
+            line.build_Object.Obstacle(site.At(corner), new(0.9f));
 
-        var marker = parent.Fixture("BuildingSite", Meshes.Of(("BuildingSite", site), mesh => BuildingSite(mesh, site.Plan)), origin);
-        var sign = marker.Child("Sign", site.Plan.Middle.OnGround() + new Vector3(0.4f, 0, -0.4f), new(0, QelCameraController.DefaultYaw - 180, 0));
+        var marker = parent.Fixture("BuildingSite",
+            Meshes.Of(("BuildingSite", site), mesh => BuildingSite(mesh, site.Plan)), origin);
+        var sign = marker.Child("Sign", site.Plan.Middle.OnGround() + new Vector3(0.4f, 0, -0.4f),
+            new(0, QelCameraController.DefaultYaw - 180, 0));
         sign.Fixture("Padlock", Meshes.Of("Padlock", Padlock), new(0, 1.3f, 0)).Playing(Motions.Bob(0.25f, 2.4f));
         line.lockObjs_lev = [marker];
         line.unlockLev = [sign.Child("Caption", new(0, 0.9f, 2.4f)).Add(new WorldText { Size = 1 })];
@@ -68,7 +73,8 @@ public static class YardModels
             mesh.Slab(yard.Grown(0.28f), PavingHeight - 0.015f, paving.Shade(0.78f)).Slab(yard, PavingHeight, paving);
 
         var field = Plot.Around(plan.Field, FieldBuilder.FieldSize);
-        Flagstones(mesh, point => plan.Yards.Any(yard => yard.Grown(-0.6f).Contains(point)) && !field.Contains(point), paving, dice);
+        Flagstones(mesh, point => plan.Yards.Any(yard => yard.Grown(-0.6f).Contains(point)) && !field.Contains(point),
+            paving, dice);
         Paint soil = site.Trade.Product switch
         {
             ProductType.ore => 0x9b7550,
@@ -83,19 +89,19 @@ public static class YardModels
         }
 
         foreach (var room in (Vector2[])[plan.MaterialStation, plan.WeaponStation, plan.Barracks])
-            mesh.Box((room + new Vector2(0, 0.2f)).OnGround(), new(4.2f, 0.09f, 4.4f), StoneLight.Mix(paving, 0.3f));
+            mesh.Box((room + new Vector2(0, 0.2f)).OnGround(), new(4.2f, PadHeight, 4.4f), StoneLight.Mix(paving, 0.3f));
         Lanes(mesh, plan, site.Trade.Colour, dice);
     }
 
     private static void Lanes(MeshBuilder mesh, LinePlan plan, Paint carpet, Dice dice)
     {
         const float plankPitch = 0.5f;
-        mesh.Ribbon([.. plan.SoldierLane.Select(point => point.OnGround(PavingHeight + 0.015f))], 1.4f, Gold)
-            .Ribbon([.. plan.SoldierLane.Select(point => point.OnGround(PavingHeight + 0.022f))], 1.16f, carpet.Shade(0.85f));
+        mesh.Ribbon([.. plan.SoldierLane.Select(point => point.OnGround(PadHeight + 0.003f))], 1.4f, Gold)
+            .Ribbon([.. plan.SoldierLane.Select(point => point.OnGround(PadHeight + 0.009f))], 1.16f, carpet.Shade(0.85f));
         for (var x = plan.Warehouse.X + 1.7f; x < plan.SupplyBelt[0].X - 0.6f; x += plankPitch)
         {
             var plank = new Vector3(x, 0, plan.SupplyBelt[0].Y - 0.1f + dice.Spread(0.07f));
-            mesh.Box(plank, new(plankPitch - 0.06f, 0.09f, 1.6f), Wood.Mix(WoodLight, dice.Range(0.2f, 0.6f)));
+            mesh.Box(plank, new(plankPitch - 0.06f, PadHeight, 1.6f), Wood.Mix(WoodLight, dice.Range(0.2f, 0.6f)));
         }
     }
 
@@ -115,7 +121,8 @@ public static class YardModels
         if (MathF.Min(reach.X, reach.Y) > 0.9f)
             mesh.Add(dice.Pick(land.Trees), bed.Centre.OnGround(), scale: 0.9f);
         else
-            mesh.Add(land.Shrubs[1], (bed.Centre - along).OnGround(), scale: 0.85f).Add(land.Shrubs[2], (bed.Centre + along).OnGround(), scale: 0.85f);
+            mesh.Add(land.Shrubs[1], (bed.Centre - along).OnGround(), scale: 0.85f)
+                .Add(land.Shrubs[2], (bed.Centre + along).OnGround(), scale: 0.85f);
     }
 
     private static void Flagstones(MeshBuilder mesh, Func<Vector2, bool> isPaved, Paint paving, Dice dice)
@@ -129,7 +136,8 @@ public static class YardModels
                 if (!isPaved(point) || !dice.Chance(0.7f))
                     continue;
 
-                mesh.At(point.OnGround(PavingHeight + 0.008f), stone => stone.Stretched(new(dice.Range(1, 1.2f), 1, dice.Range(0.85f, 1.1f)),
+                mesh.At(point.OnGround(PavingHeight + 0.008f),
+                    stone => stone.Stretched(new(dice.Range(1, 1.2f), 1, dice.Range(0.85f, 1.1f)),
                     flat => flat.Disc(default, 0.44f, paving.Shade(dice.Range(0.88f, 1.07f)), sides: 8)));
             }
         }
@@ -141,7 +149,8 @@ public static class YardModels
         {
             mesh.At(corner.OnGround(), pile => _ = (index % 3) switch
             {
-                0 => pile.PackingCase(default, 0.85f, 10).Add(GoodsModels.Raw(site.Trade), new(0, 0.85f, 0)).Keg(new(0.1f, 0, -0.95f)),
+                0 => pile.PackingCase(default, 0.85f, 10)
+                    .Add(GoodsModels.Raw(site.Trade), new(0, 0.85f, 0)).Keg(new(0.1f, 0, -0.95f)),
                 1 => pile.Lamp(new(0.4f, 0, -0.3f)).Keg(new(-0.3f, 0, 0.2f)).At(new(0.4f, 0, 0.5f), Sack),
                 _ => pile.PackingCase(default, 0.8f).PackingCase(new(0.2f, 0, 0.85f), 0.6f, 25).Lamp(new(-0.2f, 0, -0.8f)),
             });
@@ -149,7 +158,8 @@ public static class YardModels
     }
 
     private static void Sack(MeshBuilder mesh) =>
-        mesh.Lathe(default, [new(0.24f, 0), new(0.33f, 0.22f), new(0.1f, 0.52f), new(0.19f, 0.66f), new(0, 0.62f)], Straw, 8, smooth: true);
+        mesh.Lathe(default, [new(0.24f, 0), new(0.33f, 0.22f), new(0.1f, 0.52f), new(0.19f, 0.66f), new(0, 0.62f)],
+            Straw, 8, smooth: true);
 
     private static void BuildingSite(MeshBuilder mesh, LinePlan plan)
     {

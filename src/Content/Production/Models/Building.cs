@@ -63,6 +63,7 @@ public sealed class Building
     public void Flag(Vector3 at) => Fixed(flag => flag
             .Beam(default, new(0, 1.1f, 0), 0.07f, Palette.WoodDark)
             .Ball(new(0, 1.14f, 0), 0.08f, Palette.Gold)
-            .Extrude(new(0, 0.6f, 0), [new(0, 0), new(-0.9f, 0.04f), new(-0.68f, 0.24f), new(-0.9f, 0.44f), new(0, 0.48f)], 0.05f, Colour), at)
+            .Extrude(new(0, 0.6f, 0), [new(0, 0), new(-0.9f, 0.04f), new(-0.68f, 0.24f), new(-0.9f, 0.44f), new(0, 0.48f)],
+                0.05f, Colour), at)
         .Playing(Motions.Sway(Vector3.UnitY, 22, 1.7f), at.X);
 }

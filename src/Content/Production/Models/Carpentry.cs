@@ -19,7 +19,8 @@ public static class Carpentry
         return mesh.Rod(from, to, radius, Wood.Shade(0.85f)).Rod(from - beyond, to + beyond, radius * 0.76f, WoodLight);
     }
 
-    public static MeshBuilder Shard(this MeshBuilder mesh, Vector3 at, float radius, float height, Paint paint, Vector3 turn = default) =>
+    public static MeshBuilder Shard(
+        this MeshBuilder mesh, Vector3 at, float radius, float height, Paint paint, Vector3 turn = default) =>
         mesh.Lathe(at, [new(radius * 0.6f, 0), new(radius, height * 0.62f), new(0, height)], paint, 5, turn);
 
     /// <summary>A cut gem standing on its point.</summary>
@@ -55,7 +56,8 @@ public static class Carpentry
     {
         const float course = 0.34f;
         var (x, z) = (size.X / 2, size.Z / 2);
-        return mesh.Box(at, size, WoodDark, bevel: 0).At(at, walls => walls.Row((int)(size.Y / course), new(0, course, 0), row => row
+        return mesh.Box(at, size, WoodDark, bevel: 0)
+            .At(at, walls => walls.Row((int)(size.Y / course), new(0, course, 0), row => row
             .Log(new(-x - 0.2f, 0.17f, z), new(x + 0.2f, 0.17f, z), 0.18f)
             .Log(new(-x, 0.3f, -z - 0.2f), new(-x, 0.3f, z + 0.25f), 0.18f)));
     }
@@ -88,12 +90,14 @@ public static class Carpentry
         .Box(at + new Vector3(0, height, 0), new(width - 0.16f, 0.06f, width - 0.16f), Coal);
 
     /// <summary>A pointed roof with a flared brim and a gold finial.</summary>
-    public static MeshBuilder Spire(this MeshBuilder mesh, Vector3 at, float radius, float height, Paint tiles, int sides = 10) => mesh
+    public static MeshBuilder Spire(
+        this MeshBuilder mesh, Vector3 at, float radius, float height, Paint tiles, int sides = 10) => mesh
         .Lathe(at, [new(0, 0), new(radius, 0), new(radius, 0.08f), new(radius * 0.62f, height * 0.3f)], tiles.Shade(0.92f), sides)
         .Cone(at + new Vector3(0, height * 0.26f, 0), radius * 0.72f, height * 0.74f, tiles.Shade(1.08f), sides)
         .Ball(at + new Vector3(0, height, 0), 0.12f, Gold);
 
-    public static MeshBuilder Turret(this MeshBuilder mesh, Vector3 at, float radius, float height, Paint stone, Paint tiles) => mesh
+    public static MeshBuilder Turret(
+        this MeshBuilder mesh, Vector3 at, float radius, float height, Paint stone, Paint tiles) => mesh
         .Cylinder(at, radius * 1.08f, height, stone, radius)
         .Cylinder(at + new Vector3(0, height - 0.25f, 0), radius * 1.14f, 0.25f, stone.Shade(0.85f))
         .Window(at + new Vector3(-radius * 0.45f, height - 1.1f, radius * 0.86f), new(0, -28, 0))
@@ -143,7 +147,8 @@ public static class Carpentry
 
         return mesh.Doorway(new(0, 0, radius - 0.05f), 0.85f, 1.2f, Gold, Ink);
 
-        Vector3 Rim(int i) => new Vector3(MathF.Sin(MathF.Tau * (i + 0.5f) / gores), 0, MathF.Cos(MathF.Tau * (i + 0.5f) / gores)) * radius;
+        Vector3 Rim(int i) =>
+            new Vector3(MathF.Sin(MathF.Tau * (i + 0.5f) / gores), 0, MathF.Cos(MathF.Tau * (i + 0.5f) / gores)) * radius;
     }
 
     /// <summary>A spoked wheel round the origin, with its axle along Z.</summary>

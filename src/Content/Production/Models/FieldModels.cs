@@ -11,13 +11,15 @@ public static class FieldModels
 
     private static readonly Clip Ripen = Clip.Once(0.5f).Scale("", (0, 0.6f), (0.6f, 1.15f), (1, 1));
     private static readonly Clip Regrow = Clip.Once(5).Scale("", (0, 1), (0.02f, 1.15f), (0.06f, Stub), (1, 0.6f));
-    private static readonly Clip Tremble = Clip.Loop(0.8f).Turn("", Vector3.UnitZ, (0, 0), (0.6f, 0), (0.7f, 4), (0.85f, -3), (1, 0));
+    private static readonly Clip Tremble = Clip.Loop(0.8f)
+        .Turn("", Vector3.UnitZ, (0, 0), (0.6f, 0), (0.7f, 4), (0.85f, -3), (1, 0));
 
     private static readonly Clip Stamp = Clip.Once(0.1f).Move("Head", Vector3.UnitY, (0, 0), (1, -0.5f));
     private static readonly Clip Rise = Clip.Once(1).Move("Head", Vector3.UnitY, (0, -0.5f), (1, 0)).Spin("Head", new(0, 720, 0));
 
     private static readonly Clip Lift = Clip.Once(Plant_Carry.LiftSeconds + 0.1f)
-        .Turn("Arm", (0, default), (0.2f, new(0, -95, 0)), (0.3f, new(22, -95, 0)), (0.45f, new(-12, -95, 0)), (0.85f, new(-12, 0, 0)), (1, default))
+        .Turn("Arm", (0, default), (0.2f, new(0, -95, 0)), (0.3f, new(22, -95, 0)),
+            (0.45f, new(-12, -95, 0)), (0.85f, new(-12, 0, 0)), (1, default))
         .Scale("Arm/Load", (0, 0), (0.29f, 0), (0.32f, 1), (0.98f, 1), (1, 0));
 
     public static SceneObject Node(SceneObject parent, Trade trade, int index)
@@ -29,7 +31,8 @@ public static class FieldModels
             ProductType.wood => Tree,
             _ => Cluster,
         };
-        var node = parent.Fixture("Model", Meshes.Of(("Node", trade.Product, variant), mesh => draw(mesh, variant)), turn: new(0, index * 67, 0));
+        var node = parent.Fixture("Model", Meshes.Of(("Node", trade.Product, variant), mesh => draw(mesh, variant)),
+            turn: new(0, index * 67, 0));
         node.Add(new ClipPlayer()
             .Add(Obj_Grow.RipenClip, Ripen)
             .Add(Obj_Grow.ReservedClip, Tremble)
@@ -62,7 +65,8 @@ public static class FieldModels
         robot.Part("Arm", Meshes.Of("PlantArm", Arm)).Part("Load", Raw(trade), new(0, 0, 1.1f));
         robot.Add(new ClipPlayer().Add("Rest", Clip.Loop(1).Scale("Arm/Load", (0, 0))).Add(Plant_Carry.WorkClip, Lift));
 
-        StoreModels.Pile(parts.Child("ResLarg").Child("res", new(-0.95f, 0.4f, 0.2f)), Raw(trade), columns: 1, rows: 2, layers: 3);
+        StoreModels.Pile(parts.Child("ResLarg")
+            .Child("res", new(-0.95f, 0.4f, 0.2f)), Raw(trade), columns: 1, rows: 2, layers: 3);
         return model;
     }
 
@@ -78,7 +82,8 @@ public static class FieldModels
         body.Part("Reel", Meshes.Of("HarvesterReel", mesh => mesh
                 .Around(4, blade => blade.Box(default, new(1.5f, 0.36f, 0.06f), Steel), Vector3.UnitX)), new(0, 0.45f, 1))
             .Playing(Motions.Spin(Vector3.UnitX, 0.8f));
-        body.Effect("Smoke", new(0, 1.5f, 0.35f), ParticleStyles.Smoke(White) with { Count = 4, EndSize = 0.7f, Lifetime = 1.5f });
+        body.Effect("Smoke", new(0, 1.5f, 0.35f),
+            ParticleStyles.Smoke(White) with { Count = 4, EndSize = 0.7f, Lifetime = 1.5f });
     }
 
     public static ClipPlayer Wheat(SceneObject parent, Vector3 at) => parent

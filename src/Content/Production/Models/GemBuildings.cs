@@ -19,7 +19,8 @@ public static class GemBuildings
             .Cylinder(new(0, 0, -0.2f), 1.65f, 0.3f, StoneDark, sides: 6)
             .Cylinder(new(0, 0.3f, -0.2f), 1.45f, eaves - 0.3f, site.ByStage(Wood, Plaster, Lilac), sides: 6)
             .At(new(0, 0, -0.2f), hall => hall
-                .Around(6, corner => corner.Beam(new(1.42f, 0, 0), new(1.42f, eaves, 0), 0.2f, site.ByStage(WoodDark, WoodDark, Gold)))
+                .Around(6,
+                    corner => corner.Beam(new(1.42f, 0, 0), new(1.42f, eaves, 0), 0.2f, site.ByStage(WoodDark, WoodDark, Gold)))
                 .Around(6, wall => wall.Window(new(0, eaves - 0.95f, 1.27f)))
                 .At(new(0, eaves, 0), roof => CutteryRoof(roof, site, crown - eaves)))
             .Box(new(0.2f, 0, 1.5f), new(1.3f, 0.45f, 0.65f), WoodDark)
@@ -28,7 +29,8 @@ public static class GemBuildings
         site.Working(new(0.2f, 0.8f, 1.5f), Motions.Spin(Vector3.UnitZ, 0.8f), stone => stone
             .Cylinder(new(0, 0, -0.14f), 0.62f, 0.28f, StoneLight, turn: Forwards)
             .At(new(0, 0, 0.12f), hub => hub.Cog(0.34f, site.Colour)));
-        site.Working(new(0, crown, -0.2f), Motions.Spin(Vector3.UnitY, 4), gem => gem.Brilliant(default, 0.35f + 0.2f * site.Stage, CutGem));
+        site.Working(new(0, crown, -0.2f), Motions.Spin(Vector3.UnitY, 4),
+            gem => gem.Brilliant(default, 0.35f + 0.2f * site.Stage, CutGem));
         site.Exhaust(new(-0.5f, 0.95f, 1.6f), ParticleStyles.Sparks(Pink, 5) with { Loops = true });
     }
 
@@ -36,12 +38,14 @@ public static class GemBuildings
     {
         var eaves = site.ByStage(1.5f, 1.9f, 2.4f);
         site.Fixed(mesh => mesh
-            .Lathe(new(0, 0, -0.3f), [new(1.3f, 0), new(1.4f, eaves / 2), new(1.15f, eaves)], site.ByStage(WoodLight, Plaster, Lilac), 12, smooth: true)
+            .Lathe(new(0, 0, -0.3f), [new(1.3f, 0), new(1.4f, eaves / 2), new(1.15f, eaves)],
+                site.ByStage(WoodLight, Plaster, Lilac), 12, smooth: true)
             .At(new(0, eaves, -0.3f), roof => CrookedHat(roof, site.ByStage(Heather, Purple, Night)))
             .Doorway(new(0.55f, 0, 0.9f), 0.7f, 1.15f, WoodDark, Magic.Shade(0.8f))
             .At(new(-0.65f, 0, 1.45f), Cauldron)
             .At(new(1.35f, 0.3f, 1.2f), sign => WeaponModels.Wand(sign, site.Stage), scale: 1.5f + 0.2f * site.Stage));
-        site.Working(new(-0.65f, 0.7f, 1.45f), Motions.Spin(Vector3.UnitY, 1.5f), ladle => ladle.Rod(new(0.1f, 0, 0), new(0.4f, 0.85f, 0), 0.05f, Wood));
+        site.Working(new(-0.65f, 0.7f, 1.45f), Motions.Spin(Vector3.UnitY, 1.5f),
+            ladle => ladle.Rod(new(0.1f, 0, 0), new(0.4f, 0.85f, 0), 0.05f, Wood));
         site.Exhaust(new(-0.65f, 0.9f, 1.45f), ParticleStyles.Smoke(Pink) with { EndSize = 0.6f, Lifetime = 1.6f });
         site.Light(new(-0.65f, 0, 1.5f), 1.5f, Magic);
         if (site.Stage >= 2)
@@ -79,7 +83,8 @@ public static class GemBuildings
 
     private static void CutteryRoof(MeshBuilder mesh, Building site, float height)
     {
-        mesh.Cylinder(default, 1.8f, site.Stage == 1 ? height : 0.4f, site.ByStage(Teal, Purple, Purple), site.Stage == 1 ? 0.3f : 1.1f, 6);
+        mesh.Cylinder(default, 1.8f, site.Stage == 1 ? height : 0.4f,
+            site.ByStage(Teal, Purple, Purple), site.Stage == 1 ? 0.3f : 1.1f, 6);
         if (site.Stage >= 2)
             mesh.Dome(new(0, 0.3f, 0), new(1.1f, height - 0.25f, 1.1f), Ice).Torus(new(0, 0.4f, 0), 1.1f, 0.16f, Gold);
         if (site.Stage == 3)

@@ -10,6 +10,8 @@ public static class GoodsModels
     public static readonly Paint Crystal = ((Paint)0xb879f5).Glowing(0.35f);
     public static readonly Paint CutGem = ((Paint)0xff6fd0).Glowing(0.45f);
 
+    private static readonly Paint Ingot = ((Paint)0xd5e6fa).Glowing(0.4f);
+
     public static string PathOf(Trade trade) => $"Goods/{trade.Product}";
 
     public static SceneObject Build(Trade trade)
@@ -38,7 +40,8 @@ public static class GoodsModels
 
     public static MeshData Finished(Trade trade) => Meshes.Of(("FinishedGoods", trade.Product), mesh => _ = trade.Product switch
     {
-        ProductType.ore => mesh.Stretched(new(1.6f, 1, 1), bar => bar.Cylinder(default, 0.3f, 0.27f, Gold.Glowing(0.25f), 0.22f, 4)),
+        ProductType.ore =>
+            mesh.Stretched(new(1.6f, 1, 1), bar => bar.Cylinder(default, 0.3f, 0.27f, Ingot, 0.22f, 4)),
         ProductType.wood => mesh
             .Box(default, new(0.74f, 0.13f, 0.4f), WoodLight.Shade(0.92f))
             .Box(new(0, 0.14f, 0), new(0.74f, 0.13f, 0.4f), WoodLight.Shade(1.08f), new(0, 8, 0))

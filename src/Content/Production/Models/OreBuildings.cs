@@ -24,7 +24,8 @@ public static class OreBuildings
         site.Exhaust(new(0, 0.35f, 1.7f), ParticleStyles.Flame(0.7f), ParticleStyles.Motes(Fire, 0.4f, 4));
         site.Exhaust(site.ByStage<Vector3>(new(0, 3.1f, 0), new(0, 4.1f, -0.3f), new(0, 4.3f, 0)), ParticleStyles.Smoke(White));
         if (site.Stage >= 2)
-            site.Working(new(1.05f, 1.55f, 1.45f), Motions.Spin(Vector3.UnitZ, 3), cog => cog.Cog(0.5f, site.ByStage(Iron, Steel, Gold)));
+            site.Working(new(1.05f, 1.55f, 1.45f), Motions.Spin(Vector3.UnitZ, 3),
+                cog => cog.Cog(0.5f, site.ByStage(Iron, Steel, Gold)));
         if (site.Stage == 3)
             site.Glow(new(0, 4.1f, 0), ParticleStyles.Flame(1.2f));
     }
@@ -42,7 +43,8 @@ public static class OreBuildings
             .At(new(-0.3f, 0.35f, 1.5f), Anvil)
             .Box(new(1.1f, 0, 1.5f), new(0.26f, 1.35f, 0.5f), WoodDark)
             .Keg(new(-1.35f, 0, 1.3f))
-            .At(new(0, eaves + 0.05f, 0.9f), sign => WeaponModels.Sword(sign, site.Stage), scale: site.ByStage(1.1f, 1.4f, 1.9f)));
+            .At(new(0, eaves + 0.05f, 0.9f), sign => WeaponModels.Sword(sign, site.Stage),
+                scale: site.ByStage(1.1f, 1.4f, 1.9f)));
         site.Working(new(1.1f, 1.22f, 1.5f), HammerBlow, hammer => hammer
             .Beam(new(0.4f, 0, 0), new(-1.4f, 0, 0), 0.17f, Wood)
             .Box(new(-1.4f, -0.3f, 0), new(0.5f, 0.65f, 0.45f), site.ByStage(Iron, Steel, Gold)));
@@ -66,7 +68,8 @@ public static class OreBuildings
 
     private static void Kiln(MeshBuilder mesh) => mesh
         .Cylinder(default, 1.6f, 0.4f, Stone)
-        .Lathe(new(0, 0.4f, 0), [new(1.45f, 0), new(1.4f, 0.7f), new(1.05f, 1.35f), new(0.55f, 1.8f), new(0.45f, 2.5f)], Clay, 12, smooth: true)
+        .Lathe(new(0, 0.4f, 0), [new(1.45f, 0), new(1.4f, 0.7f), new(1.05f, 1.35f), new(0.55f, 1.8f), new(0.45f, 2.5f)],
+            Clay, 12, smooth: true)
         .Torus(new(0, 2.9f, 0), 0.48f, 0.28f, Brick)
         .Disc(new(0, 2.9f, 0), 0.42f, Fire)
         .Around(9, brick => brick.Box(new(0, 1.4f, 1.2f), new(0.42f, 0.2f, 0.15f), Brick, new(-28, 0, 0)));

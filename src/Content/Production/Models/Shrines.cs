@@ -3,7 +3,7 @@ using static Anvilmarch.Content.Palette;
 
 namespace Anvilmarch.Content;
 
-/// <summary>The three enchanters: a circle for the soldier to stand in, before something that grows grander with each stage.</summary>
+/// <summary>The three enchanters: a circle for the soldier to stand in, before a monument that grows with each stage.</summary>
 public static class Shrines
 {
     /// <summary>Where the middle of everything tall stands, behind the soldier.</summary>
@@ -27,7 +27,8 @@ public static class Shrines
             .Box(new(0, 0, BackZ), new(1.9f, 0.3f, 0.9f), StoneDark)
             .Arch(new(0, 0.3f, BackZ), 1.1f + 0.15f * site.Stage, stele, 0.5f, site.ByStage(Stone, StoneLight, White))
             .Arch(new(0, 0.5f, BackZ), 0.7f + 0.15f * site.Stage, stele - 0.4f, 0.56f, Red)
-            .At(new(0, stele - 0.5f, BackZ + 0.3f), relic => WeaponModels.Sword(relic, 2 + site.Stage), new(0, 0, 180), stele * 0.5f));
+            .At(new(0, stele - 0.5f, BackZ + 0.3f), relic => WeaponModels.Sword(relic, 2 + site.Stage),
+                new(0, 0, 180), stele * 0.5f));
         if (site.Stage >= 2)
         {
             site.Working(new(0, stele + 0.2f, BackZ - 0.3f), Motions.Spin(Vector3.UnitZ, 5), sun => sun
@@ -45,7 +46,8 @@ public static class Shrines
             .Ball(new(1.45f, 0.8f * size, BackZ + 0.5f + 0.27f * size), 0.12f, Leaf.Glowing())
             .Cylinder(new(0.8f, 0, BackZ + 0.3f), 0.09f, 0.3f, Bone)
             .Dome(new(0.8f, 0.28f, BackZ + 0.3f), new(0.27f, 0.2f, 0.27f), Red)));
-        site.Fixed(mesh => mesh.At(default, tree => SpiritTree(tree, site.ByStage(Leaf, Teal.Shade(1.25f), Pink)), scale: size), new(0, 0, BackZ))
+        site.Fixed(mesh => mesh.At(default, tree => SpiritTree(tree, site.ByStage(Leaf, Teal.Shade(1.25f), Pink)), scale: size),
+            new(0, 0, BackZ))
             .Playing(Motions.Sway(Vector3.UnitZ, 2, 4));
         site.Glow(new(0, 1.4f * size, BackZ), ParticleStyles.Motes(Lamplight, 1.5f * size, 3 * site.Stage));
     }
@@ -62,12 +64,14 @@ public static class Shrines
                 .Cylinder(new(1.45f, height * 0.8f, BackZ + 0.4f), 0.38f, 0.12f, Gold, sides: 4)
                 .Shard(new(1.45f, height * 0.8f + 0.1f, BackZ + 0.4f), 0.22f, 0.7f, GoodsModels.Crystal)));
         var star = new Vector3(0, height + 0.45f, BackZ);
-        site.Fixed(mesh => mesh.Extrude(default, Outline.Star(5, 0.55f, 0.27f), 0.18f, Lamplight), star).Playing(Motions.Bob(0.15f, 2.2f));
+        site.Fixed(mesh => mesh.Extrude(default, Outline.Star(5, 0.55f, 0.27f), 0.18f, Lamplight), star)
+            .Playing(Motions.Bob(0.15f, 2.2f));
         site.Glow(star, ParticleStyles.Halo(Lamplight, 2));
         for (var ring = 1; ring < site.Stage; ring++)
         {
             var (radius, tilt) = (0.55f + 0.25f * ring, 130 - 50 * ring);
-            site.Working(star, Motions.Spin(Vector3.UnitY, 1 + ring), hoop => hoop.Torus(default, radius, 0.11f, Gold, new(tilt, 0, 20), 16));
+            site.Working(star, Motions.Spin(Vector3.UnitY, 1 + ring),
+                hoop => hoop.Torus(default, radius, 0.11f, Gold, new(tilt, 0, 20), 16));
         }
     }
 

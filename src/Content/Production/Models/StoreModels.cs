@@ -34,7 +34,10 @@ public static class StoreModels
     }
 
     /// <summary>A cloth-covered table on which the weapons are laid out.</summary>
-    public static void Rack(SceneObject parent, Trade trade) => parent.Fixture("Model", Meshes.Of(("Rack", trade.Product), mesh => mesh
+    public static void Rack(SceneObject parent, Trade trade) =>
+        parent.Fixture("Model", Meshes.Of(("Rack", trade.Product), mesh => RackTable(mesh, trade)));
+
+    private static void RackTable(MeshBuilder mesh, Trade trade) => mesh
         .Posts(default, new(2.3f, 0.45f, 2.5f), 0.24f, WoodDark)
         .Box(new(0, 0.36f, 0), new(2.7f, 0.2f, 2.9f), Wood)
         .Box(new(0, 0.5f, 0), new(2.4f, 0.08f, 2.65f), trade.Colour.Shade(0.62f))
@@ -44,5 +47,5 @@ public static class StoreModels
             .Ball(new(1.25f, 2.08f, -1.4f), 0.13f, Gold)
             .Banner(new(0.75f, 1.8f, -1.33f), trade.Colour))
         .Cylinder(new(0, 1.5f, -1.36f), 0.38f, 0.1f, Steel, turn: Forwards)
-        .Ball(new(0, 1.5f, -1.25f), 0.13f, Gold)));
+        .Ball(new(0, 1.5f, -1.25f), 0.13f, Gold);
 }

@@ -29,12 +29,14 @@ public static class WoodBuildings
             .Box(new(0, 0, -0.3f), new(2.9f, 0.7f, 2.3f), site.ByStage(WoodDark, Stone, StoneLight))
             .Roof(new(0, 0.7f, -0.3f), new(2.7f, peak, 2.2f), site.Roofing, site.ByStage(Wood, WoodLight, Plaster))
             .Doorway(new(0, 0, 0.8f), 0.8f, 1.25f, WoodDark, Lamplight.Shade(0.8f))
-            .At(new(0, 0.75f + peak * 0.62f, 1.12f), sign => WeaponModels.Bow(sign, site.Stage), new(0, 0, 90), 1.1f + 0.3f * site.Stage)
+            .At(new(0, 0.75f + peak * 0.62f, 1.12f), sign => WeaponModels.Bow(sign, site.Stage),
+                new(0, 0, 90), 1.1f + 0.3f * site.Stage)
             .Box(new(-0.95f, 0, 1.4f), new(0.9f, 0.2f, 0.4f), WoodDark)
             .Beam(new(-0.95f, 0, 1.3f), new(-0.95f, 0.9f, 1.3f), 0.14f, WoodDark)
             .Keg(new(1.1f, 0, 1.35f))
             .At(new(1.1f, 0.6f, 1.35f), quiver => quiver.Around(5, Arrow)));
-        site.Working(new(-0.95f, 0.85f, 1.48f), Motions.Spin(Vector3.UnitZ, 1.2f), wheel => wheel.Wheel(0.55f, site.ByStage(Wood, Red, Gold)));
+        site.Working(new(-0.95f, 0.85f, 1.48f), Motions.Spin(Vector3.UnitZ, 1.2f),
+            wheel => wheel.Wheel(0.55f, site.ByStage(Wood, Red, Gold)));
         site.Exhaust(new(0, 0.7f, 1.2f), ParticleStyles.Chips(Bone, 4) with { Loops = true });
         if (site.Stage >= 2)
         {

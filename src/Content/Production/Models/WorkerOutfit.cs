@@ -69,5 +69,6 @@ public sealed class WorkerOutfit : Component
 
     private static void Axe(MeshBuilder mesh) => mesh
         .Rod(new(0, -0.15f, 0), new(0, 0.74f, 0), 0.045f, WoodDark, sides: 5)
-        .Extrude(new(0, 0.6f, 0), [new(-0.1f, -0.07f), new(0.34f, -0.2f), new(0.38f, 0), new(0.34f, 0.2f), new(-0.1f, 0.07f)], 0.08f, Steel);
+        .Extrude(new(0, 0.6f, 0), [new(-0.1f, -0.07f), new(0.34f, -0.2f), new(0.38f, 0), new(0.34f, 0.2f), new(-0.1f, 0.07f)],
+            0.08f, Steel);
 }

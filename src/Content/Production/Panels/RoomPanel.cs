@@ -23,8 +23,8 @@ public static class RoomPanel
                             Label("lbl_allattack", "", LabelStyle.Number).Size(280, 64).TopLeft(374, 154)),
                         CloseButton()),
                     ManagerCard().TopLeft(52, -44).As(out var manager),
-                    FacilityRow("item1").Top(248).As(out var first),
-                    FacilityRow("item2").Top(248 + RowHeight + 20).As(out var second)))
+                    FacilityRow("item1", "icon_clock").Top(248).As(out var first),
+                    FacilityRow("item2", "icon_power").Top(248 + RowHeight + 20).As(out var second)))
             .Configure<FacilityUpgradeView>(view =>
             {
                 view.facilityUpGradeManagerItem = manager.Require<FacilityUpGradeManagerItem>();
@@ -40,13 +40,15 @@ public static class RoomPanel
                 Label("lbl_mgrLev", "", LabelStyle.Outlined).Bottom(12).StretchX(14)).Stretch(),
             Icon("img_unlock", "icon_lock", 84).TopRight(-22, -18));
 
-    private static SceneObject FacilityRow(string name)
+    /// <param name="kindIcon">Tells what the row's number is: a room lists its timing facility first.</param>
+    private static SceneObject FacilityRow(string name, string kindIcon)
     {
         var row = Cell<FacilityUpgradeItem>(RowWidth, RowHeight,
             Card("img_card", RowWidth, RowHeight),
             Image("effect", "ui_select").Stretch(-8).Hidden().As(out var highlight),
             Image("img_tile", "ui_tile", 172, 172).Left(20, 3),
             Icon("img_icon", "facility_1012", 136).Left(38, 6),
+            Icon("img_kind", kindIcon, 66).TopLeft(2, 4),
             Node("list_attr", BarWidth, 104, Label("txt_atk", "", LabelStyle.Outlined, 40).AlignLeft().Stretch()).At(BarX, 44),
             BarTrack("img_bartrack", BarWidth, BarHeight).At(BarX, BarY),
             BarFill("img_buildbar", BarStyle.Gold, BarWidth, BarHeight).Filled(0).At(BarX, BarY),

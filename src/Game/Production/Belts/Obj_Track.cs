@@ -17,7 +17,8 @@ public sealed class Obj_Track : Qel3DBaseObject
 
     /// <summary>The empty slot nearest the start; slot 0 when none is empty.</summary>
     public int GetNearestTrackIdx() =>
-        dic_goods.Keys.Where(index => dic_goods[index] == null).OrderBy(index => trackList[index].LocalPosition.X).FirstOrDefault();
+        dic_goods.Keys.Where(index => dic_goods[index] == null)
+            .OrderBy(index => trackList[index].LocalPosition.X).FirstOrDefault();
 
     public void PushGoods(List<SceneObject> goods)
     {

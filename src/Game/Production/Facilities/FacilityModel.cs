@@ -12,7 +12,8 @@ public sealed class FacilityModel : QelModel
     private Dictionary<int, RoomData> Rooms => facilityData.dic_room ??= [];
 
     /// <summary>The facility at a level, and the price and gates of reaching it; null past its top level.</summary>
-    public static FacilityUpgrade? Row(int facilityId, int level) => FacilityUpgrade.Get(FacilityUpgrade.KeyOf(facilityId, level));
+    public static FacilityUpgrade? Row(int facilityId, int level) =>
+        FacilityUpgrade.Get(FacilityUpgrade.KeyOf(facilityId, level));
 
     /// <summary>The index of the last threshold that the level has reached; -1 below the first.</summary>
     public static int StageAt(FacilityDefine facility, int level) =>

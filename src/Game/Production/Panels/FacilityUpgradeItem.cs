@@ -120,7 +120,8 @@ public sealed class FacilityUpgradeItem : StillPanel
     private static bool IsOfferDue()
     {
         var player = Models.Get<PlayerModel>().playerData;
-        var pacing = ExtralMoney.GetAll().FirstOrDefault(row => row.times[0] <= player.useTimes && player.useTimes <= row.times[1]);
+        var pacing = ExtralMoney.GetAll()
+            .FirstOrDefault(row => row.times[0] <= player.useTimes && player.useTimes <= row.times[1]);
         if (pacing == null)
             return false;
 

@@ -64,7 +64,8 @@ public sealed class Obj_Processing : FacilityRoom
             WeaponId = Models.Get<FacilityModel>().GetFacilityWeaponId(RoomId, found.FacilityId);
     }
 
-    public void UpdateRoomPrefab(int roomId, int facilityId, int level) => ShowBuilding(FacilityDefine.Require(facilityId), level);
+    public void UpdateRoomPrefab(int roomId, int facilityId, int level) =>
+        ShowBuilding(FacilityDefine.Require(facilityId), level);
 
     public void updateProcessTime(int roomId, int facilityId, int level)
     {

@@ -15,7 +15,8 @@ public sealed class FacilityRule : IContentRule
         it.Expect(facilities.Count == 2 && facilities.Count(row => row.FacilityType == FacilityType.attribute) == 1,
             "a room needs one timing and one attribute facility, or it never runs");
         it.Expect(facilities.TrueForAll(row => row.Roomid == room.Roomid), "one of its facilities names another room");
-        it.Expect(facilities.Count(row => row.Modellevel is [not "", ..]) == 1, "exactly one facility must name its first building");
+        it.Expect(facilities.Count(row => row.Modellevel is [not "", ..]) == 1,
+            "exactly one facility must name its first building");
         it.Expect(room.roomManagers == 0 || facilities.Exists(HasCrew), "a manager can only lead a station");
     }
 
@@ -29,12 +30,15 @@ public sealed class FacilityRule : IContentRule
             "its first weapon must come at level 1");
 
         var levels = FacilityUpgrade.GetAll().FindAll(row => row.FacilityId == facility.FacilityId);
-        it.Expect(levels.Count > 0 && Enumerable.Range(1, levels.Count).All(level => FacilityModel.Row(facility.FacilityId, level) != null),
+        it.Expect(levels.Count > 0 && Enumerable.Range(1, levels.Count)
+            .All(level => FacilityModel.Row(facility.FacilityId, level) != null),
             "its FacilityUpgrade rows must run from level 1 without gaps");
         if (facility.FacilityType == FacilityType.attribute)
-            it.Expect(levels.TrueForAll(row => row.Time == 0 && Stats(row) == 1), "every level must give attack or health, and no time");
+            it.Expect(levels.TrueForAll(row => row.Time == 0 && Stats(row) == 1),
+                "every level must give attack or health, and no time");
         else
-            it.Expect(levels.TrueForAll(row => row.Time > 0 && Stats(row) == 0), "every level must give a time, and nothing else");
+            it.Expect(levels.TrueForAll(row => row.Time > 0 && Stats(row) == 0),
+                "every level must give a time, and nothing else");
     }
 
     private static bool HasCrew(FacilityDefine facility) => facility.FacilityType is FacilityType.collect or FacilityType.produce;
