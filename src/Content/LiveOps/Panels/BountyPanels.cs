@@ -27,7 +27,8 @@ public static class BountyPanels
                 Row("buttons", 36,
                     PriceButton("btn_9_greenbtn", "", "icon_video", ButtonStyle.Green, "txt_refresg", "img_video")
                         .Width(ChoiceWidth).PaysForAd(AdPositions.Bounty),
-                    Button("img_9_bluebutton01", "GO_TO", ButtonStyle.Blue, "txt_go").Width(ChoiceWidth)).Bottom(FramePadding + 8)));
+                    Button("img_9_bluebutton01", "GO_TO", ButtonStyle.Blue, "txt_go").Width(ChoiceWidth))
+                    .Bottom(FramePadding + 8)));
 
     /// <summary>The marker's origin is pinned to the ridge of the board's roof.</summary>
     public static SceneObject Marker() =>

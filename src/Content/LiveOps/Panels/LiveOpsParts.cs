@@ -34,7 +34,7 @@ internal static class LiveOpsParts
             Divider("img_line_1", 160).At(-310, 0),
             Divider("img_line_2", 160).At(310, 0));
 
-    /// <summary>One goal of a list: its reward on the left, its text over its bar, and one of three buttons on the right.</summary>
+    /// <summary>One goal of a list: its reward, its text over its bar, and one of three buttons.</summary>
     public static SceneObject GoalRow<T>(string rewardNode, string rewardIcon, SceneObject bar, params SceneObject[] more)
         where T : Component, new() =>
         Cell<T>(GoalRowWidth, GoalRowHeight,

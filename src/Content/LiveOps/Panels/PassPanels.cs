@@ -77,8 +77,9 @@ public static class PassPanels
             Icon("img_level", "pass_level", 136).At(-384, 2),
             Label("txt_level", "", LabelStyle.Outlined, 54).Width(96).At(-384, 6),
             IconButton("btn_plus", "icon_plus", 84).At(116, 0),
-            Button("img_9_bluebutton01", ButtonStyle.Blue, 260, 104, ButtonLabel("Task", "PASS_TASKS", 40), RedDot("img_redciecle"))
-                .At(316, -2));
+            Button("img_9_bluebutton01", ButtonStyle.Blue, 260, 104,
+                ButtonLabel("Task", "PASS_TASKS", 40),
+                RedDot("img_redciecle")).At(316, -2));
 
     private static SceneObject TrackHead(PassportType tier, string emblem, string back) =>
         Image($"img_head_{tier}", back, TrackWidth, 230,

@@ -39,14 +39,19 @@ public static class PiggyPanels
                     Node("img_bluediamond_3",
                         Flag("img_numberdia_2").With(Label("txt_max_number", "", LabelStyle.Heading, 34).Width(96).At(26, 2)))
                         .At(BarWidth / 2 - 30, BarY + 100),
-                    Button("btn_9_yellow", ButtonStyle.Gold, 440, 132, ButtonLabel("txt_price", "", 52)).Bottom(FramePadding + 24),
+                    Button("btn_9_yellow", ButtonStyle.Gold, 440, 132, ButtonLabel("txt_price", "", 52))
+                        .Bottom(FramePadding + 24),
                     Plate("TrsLock", 250, 72,
                         Icon("img_lock", "icon_lock", 76).Left(-10, 4),
                         Icon("img_need", "icon_diamond", 48).Left(70),
                         Label("txt_lock", "", LabelStyle.Outlined, 36).Width(110).Right(16).As(out var needed))
                         .Bottom(FramePadding + 140).As(out var padlock)))
             .Configure<PiggyBankView>(view =>
-                (view.PiggyAnimator, view.TrsLock, view.txt_lock) = (figure.Require<ClipPlayer>(), padlock, needed.Require<UiText>()));
+            {
+                view.PiggyAnimator = figure.Require<ClipPlayer>();
+                view.TrsLock = padlock;
+                view.txt_lock = needed.Require<UiText>();
+            });
     }
 
     /// <summary>Its frame lets taps through to the backdrop, which closes it.</summary>

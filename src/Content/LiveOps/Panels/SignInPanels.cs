@@ -16,7 +16,8 @@ public static class SignInPanels
     public static SceneObject SevenDays() =>
         EventDialog<SevenDayView>("SIGNIN_TITLE", 960, 1420,
             Paragraph("txt_hint", "SIGNIN_HINT", 840, 80, LabelStyle.Body with { Size = 34 }).Top(HeaderHeight + 16),
-            Node("dayItem", SheetWidth, 3 * DayHeight + 2 * Gap, [.. Enumerable.Range(1, 6).Select(SmallDay), LastDay()]).Top(244),
+            Node("dayItem", SheetWidth, 3 * DayHeight + 2 * Gap, [.. Enumerable.Range(1, 6).Select(SmallDay), LastDay()])
+                .Top(244),
             Button("btn_9_yellow", "CLAIM", ButtonStyle.Gold).Width(400).Bottom(FramePadding + 14, -220),
             AdButton("btn_9_greenbtn", "SIGNIN_DOUBLE", AdPositions.SignIn).Width(400).Bottom(FramePadding + 14, 220));
 

@@ -19,15 +19,18 @@ public sealed class PassTables : ITableSource
             id = level,
             Level = level,
             Exp = exp,
-            Rewards = [Award(level, kind: level, richness: 1), Award(level, level + 1, richness: 2), Award(level, level + 2, richness: 4)],
+            Rewards = [.. Enum.GetValues<PassportType>().Select(tier => Award(level, tier))],
             DiamandsNeed = exp / ExpPerDiamond,
         };
     }
 
-    private static string Award(int level, int kind, int richness)
+    private static string Award(int level, PassportType tier)
     {
+        // Each track is twice as rich as the one before, and one step further round the cycle.
+        var track = tier - PassportType.Free;
+        var richness = 1 << track;
         var size = richness * (1 + level / 10);
-        return (kind % 5) switch
+        return ((level + track) % 5) switch
         {
             1 => $"{ItemIds.Diamond}:{15 * size}",
             2 => $"{ItemIds.IncomeMinutes}:{2 * size}",

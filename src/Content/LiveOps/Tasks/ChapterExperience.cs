@@ -10,7 +10,8 @@ public sealed class ChapterExperience(Chapter chapter, int taskCount)
     public int PaidBy(int taskIndex) => PaidByFirst(taskIndex + 1) - PaidByFirst(taskIndex);
 
     /// <summary>The player's level once so many of the chapter's tasks, and all earlier ones, are claimed.</summary>
-    public int LevelAfter(int tasks) => PlayerLevelCurve.Levels.Last(level => level <= FirstLevel || ExpToReach(level) <= PaidByFirst(tasks));
+    public int LevelAfter(int tasks) =>
+        PlayerLevelCurve.Levels.Last(level => level <= FirstLevel || ExpToReach(level) <= PaidByFirst(tasks));
 
     private int ExpToReach(int level) => Enumerable.Range(FirstLevel, level - FirstLevel).Sum(PlayerLevelCurve.ExpToLeave);
 

@@ -38,14 +38,15 @@ public sealed class MissionTables : ITableSource
 
     private static List<PlannedTask> Plan()
     {
-        var tasks = TutorialGoals
-            .Select((goal, index) => new PlannedTask(index + 1, Math.Max(index + 1 - Lanes, 0), 1, goal, [(ItemIds.Money, TutorialMoney)]))
-            .ToList();
+        var tasks = TutorialGoals.Select((goal, index) => TutorialTask(index + 1, goal)).ToList();
         var sideGoals = new SideGoals();
         foreach (var chapter in Chapter.All)
             PlanChapter(chapter, tasks, sideGoals);
         return tasks;
     }
+
+    private static PlannedTask TutorialTask(int id, TaskGoal goal) =>
+        new(id, OpenedBy: Math.Max(id - Lanes, 0), Chapter: 1, goal, [(ItemIds.Money, TutorialMoney)]);
 
     private static void PlanChapter(Chapter chapter, List<PlannedTask> tasks, SideGoals sideGoals)
     {
@@ -76,7 +77,7 @@ public sealed class MissionTables : ITableSource
             : new TaskGoal(TaskType.PassLevel, round.FightLevel + 1);
     }
 
-    /// <summary>Walks back from the barracks through the two stations of each open line: the rooms that a task can lead to.</summary>
+    /// <summary>Takes turns among each open line's barracks and stations: the rooms that a task can lead to.</summary>
     private static TaskGoal FacilityGoal(TaskRound round, int index, bool timing)
     {
         const int roomsPerLine = 3;
@@ -90,7 +91,8 @@ public sealed class MissionTables : ITableSource
     /// <summary>Money comes first, because the task's card shows nothing else.</summary>
     private static IEnumerable<(int, double)> Pay(TaskRound round, int experience, bool isBoss)
     {
-        yield return (ItemIds.Money, Math.Round(BigCell.Of(IncomeMinutes * Balance.IncomePerMinute(round.FightLevel)).ToDouble()));
+        var money = BigCell.Of(IncomeMinutes * Balance.IncomePerMinute(round.FightLevel));
+        yield return (ItemIds.Money, Math.Round(money.ToDouble()));
         yield return (ItemIds.PlayerExp, experience);
         if (!isBoss)
             yield break;

@@ -1,9 +1,9 @@
 namespace Anvilmarch.Content;
 
-/// <summary>One step of all three lanes of tasks, taken during a fight level. The last round of a level asks for its boss.</summary>
+/// <summary>One step of all three lanes of tasks. A fight level's last round asks for its boss.</summary>
 public sealed record TaskRound(Chapter Chapter, int FightLevel, bool AsksForBoss)
 {
-    /// <summary>The first chapter's levels are short and its player is new, so after the first boss each has two rounds.</summary>
+    /// <summary>A new player needs more guidance, so the first chapter's later levels have two rounds each.</summary>
     public static IEnumerable<TaskRound> Of(Chapter chapter)
     {
         foreach (var level in chapter.Levels)

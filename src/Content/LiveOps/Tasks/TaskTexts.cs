@@ -48,8 +48,8 @@ public static class TaskTexts
         [TaskType.CollectGems] =
         [
             "从宝箱获得宝石", "從寶箱獲得寶石", "Find gems in chests", "Найдите самоцветы в сундуках", "Ache gemas em baús",
-            "Halla gemas en cofres", "Trouvez des gemmes", "Finde Edelsteine in Truhen", "หาอัญมณีจากหีบ", "Temukan permata di peti",
-            "宝箱で宝石を集める", "상자에서 보석 획득",
+            "Halla gemas en cofres", "Trouvez des gemmes", "Finde Edelsteine in Truhen", "หาอัญมณีจากหีบ",
+            "Temukan permata di peti", "宝箱で宝石を集める", "상자에서 보석 획득",
         ],
         [TaskType.CollectMedals] =
         [

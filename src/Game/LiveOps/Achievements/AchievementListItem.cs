@@ -48,8 +48,6 @@ public sealed class AchievementListItem : StillPanel
     protected override void Qel_BtnCall(string name, UiButton button)
     {
         if (button == claimButton)
-        {
             Models.Get<QelTaskModel>().GetAchievementsAward((int)type, button.Object.Position);
-        }
     }
 }

@@ -25,9 +25,7 @@ public sealed class AchievementView : StillPanel
     protected override void Qel_BtnCall(string name, UiButton button)
     {
         if (name == "btn_close")
-        {
             CloseSelf();
-        }
     }
 
     private void InitList()
@@ -45,11 +43,11 @@ public sealed class AchievementView : StillPanel
     {
         SortChains();
         foreach (var (row, index) in ItemList)
-        {
             row.SetAchievementData(chains[index]);
-        }
     }
 
     private void SortChains() =>
-        chains = [.. Models.Get<QelTaskModel>().achievementList.Values.OrderByDescending(chain => (chain.finished, chain.proceed))];
+        chains = Models.Get<QelTaskModel>().achievementList.Values
+            .OrderByDescending(chain => (chain.finished, chain.proceed))
+            .ToList();
 }

@@ -14,9 +14,7 @@ public sealed partial class QelTaskModel
     public void SetNextAchievement(int type)
     {
         if (!achievementList.TryGetValue((AchievementsType)type, out var chain))
-        {
             return;
-        }
 
         if (GetAchievements(type, Achievements.Require(chain.proceed).Level + 1) is { } next)
         {
@@ -33,23 +31,17 @@ public sealed partial class QelTaskModel
     public bool GetAchievementsAward(int type, Vector3 effectStartPos)
     {
         if (!achievementList.TryGetValue((AchievementsType)type, out var chain) || !chain.CanClaim)
-        {
             return false;
-        }
 
         var step = Achievements.Require(chain.proceed);
         chain.lastId = step.id;
         Models.Get<BagModel>().AddItemByRewardId([step.RewardId], false);
         SetNextAchievement(type);
         if (chain.IsCompleted)
-        {
             Bus.TriggerEvent(Q_AchievementFinish);
-        }
 
         if (RewardDisplay.FlightOf(BagModel.GetRewardPropDic([step.RewardId])) is { } flight)
-        {
             PlayEffect(flight, effectStartPos);
-        }
 
         QelSoundManager.Ins.PlaySound("cash_register");
         return true;
@@ -60,9 +52,7 @@ public sealed partial class QelTaskModel
         foreach (var chain in achievementList.Values)
         {
             if (chain.CanClaim)
-            {
                 return true;
-            }
         }
 
         return false;
@@ -91,17 +81,13 @@ public sealed partial class QelTaskModel
     private void BeginChain(AchievementsType type)
     {
         if (GetAchievements((int)type, 1) is { } first)
-        {
             achievementList[type] = new AchievementData { proceed = first.id, totalCount = new QelNumber() };
-        }
     }
 
     private void CountForAchievement(AchievementsType type, QelNumber gain)
     {
         if (achievementList.TryGetValue(type, out var chain))
-        {
             SetAchievementTotal(type, chain.totalCount + gain);
-        }
     }
 
     private void SetAchievementTotal(AchievementsType type, QelNumber total)

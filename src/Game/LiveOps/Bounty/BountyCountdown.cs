@@ -20,9 +20,7 @@ internal sealed class BountyCountdown(Component owner, UiText label)
             var remaining = Math.Max(bounty.TaskTime - QelTimeTools.CurTimestamp, 0);
             label.Text = QelTimeTools.TimeFormat_000000(remaining);
             if (remaining == 0)
-            {
                 yield break;
-            }
 
             yield return Wait.Seconds(1);
         }

@@ -20,9 +20,7 @@ public sealed class OfferRewardState : Qel3DBaseObject
     private void OnTemplateLoaded(Template template)
     {
         if (!this.IsAlive())
-        {
             return;
-        }
 
         OfferrewardState = template.Instantiate();
         var widget = OfferrewardState.Add<Qel3DUIBase>();
@@ -39,17 +37,13 @@ public sealed class OfferRewardState : Qel3DBaseObject
     private void CheckOfferRewardOpen(string feature)
     {
         if (feature == OpenFunctionEunm.offer)
-        {
             UpdateOfferrewardState();
-        }
     }
 
     private void UpdateOfferrewardState()
     {
         if (!OfferrewardState.IsAlive())
-        {
             return;
-        }
 
         var bounty = Models.Get<QelTaskModel>().GetOfferRewardTaskSaveData();
         var state = OpenFunction.IsOpen(OpenFunctionEunm.offer) ? bounty.TaskType : OfferRewardTaskType.empty;
@@ -59,8 +53,6 @@ public sealed class OfferRewardState : Qel3DBaseObject
         img_state.SetSprite(state == OfferRewardTaskType.receive ? "01main/img_tipsreminder" : "01main/img_tipscorrect");
         countdown.Stop();
         if (isCounting)
-        {
             countdown.Start(bounty);
-        }
     }
 }

@@ -67,17 +67,15 @@ public sealed class OfferRewardView : StillPanel
         workTime.Stop();
         txt_time.Text = QelTimeTools.TimeFormat_000000(row.Time);
         if (State == OfferRewardTaskType.underway)
-        {
             workTime.Start(offerRewardTaskData);
-        }
 
         txt_describe.Text = Localised.Text(row.offerRewarddec, row.offerRewarddemand);
         txt_describe.Color = Rgba.White;
         img_battle.SetSprite(row.offerRewardicon);
         UpdateProgress();
-        UiCells.FillWithItems(
-            rewardList,
-            State == OfferRewardTaskType.Reward ? _model.GetEarnedOfferReward() : RewardModel.GetRewardPropDic([row.offerReward]));
+        var isClaimable = State == OfferRewardTaskType.Reward;
+        var preview = isClaimable ? _model.GetEarnedOfferReward() : RewardModel.GetRewardPropDic([row.offerReward]);
+        RewardMaps.ShowTiles(preview, rewardList);
         UpdateBlueButton();
         UpdateAdButton();
     }

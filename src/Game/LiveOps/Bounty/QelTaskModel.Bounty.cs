@@ -18,9 +18,7 @@ public sealed partial class QelTaskModel
     {
         offerRewardTaskData.TaskType = t;
         if (t != OfferRewardTaskType.Reward)
-        {
             offerRewardTaskData.Progress = 0;
-        }
 
         SaveBounty(Q_UpdateOfferRewardTaskType);
     }
@@ -28,9 +26,7 @@ public sealed partial class QelTaskModel
     public void AddOfferRewardProgress(int count)
     {
         if (offerRewardTaskData.TaskType != OfferRewardTaskType.underway)
-        {
             return;
-        }
 
         offerRewardTaskData.Progress += count;
         if (offerRewardTaskData.Progress >= offerRewardTaskData.NeedNums)
@@ -53,9 +49,7 @@ public sealed partial class QelTaskModel
     public void UpdateOfferRewardState()
     {
         if (offerRewardTaskData.TaskTime >= QelTimeTools.CurTimestamp)
-        {
             return;
-        }
 
         switch (offerRewardTaskData.TaskType)
         {
@@ -82,11 +76,11 @@ public sealed partial class QelTaskModel
     /// <summary>Claims the bounty <paramref name="rate"/> times over, starts the cool-down and draws the next.</summary>
     public void OfferRewardTaskReward(int rate)
     {
-        var items = GetEarnedOfferReward().Where(item => item.Value.Value != 0).ToDictionary(item => item.Key, item => item.Value * rate);
+        var items = GetEarnedOfferReward()
+            .Where(item => item.Value.Value != 0)
+            .ToDictionary(item => item.Key, item => item.Value * rate);
         if (items.Count > 0)
-        {
             Models.Get<BagModel>().AddItemByIdDic(items, true);
-        }
 
         offerRewardTaskData.TaskTime = QelTimeTools.CurTimestamp + BountyRow.Cooltime;
         SetOfferRewardTaskType(OfferRewardTaskType.WaitForCD);
@@ -142,9 +136,7 @@ public sealed partial class QelTaskModel
     private void CountForBounty(OfferRewardType goal, int count)
     {
         if (offerRewardTaskData.offerRewardtype == goal)
-        {
             AddOfferRewardProgress(count);
-        }
     }
 
     private void SaveBounty(string announcement)

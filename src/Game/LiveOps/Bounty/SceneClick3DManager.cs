@@ -8,15 +8,11 @@ public sealed class SceneClick3DManager : Qel3DBaseObject
     protected override void OnStartEnd()
     {
         if (OfferRewardObj is null)
-        {
             return;
-        }
 
         OfferRewardObj.ClickEvent = _ => QelUIManager.Ins.PushQelPanel<OfferRewardView>();
         if (OfferRewardObj.Object.Get<OfferRewardState>() is null)
-        {
             OfferRewardObj.Object.Add<OfferRewardState>().InitSpritePer();
-        }
     }
 
     protected override void OnStartDestroy() => OfferRewardObj.OrNull()?.Destroy();

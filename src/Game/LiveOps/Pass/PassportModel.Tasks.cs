@@ -14,13 +14,11 @@ public sealed partial class PassportModel
         warOrderData.taskData = PassportTask.GetAll().ToDictionary(task => task.id, _ => 0);
     }
 
-    /// <summary>Resets the tasks when 24 hours have passed since the last reset. It is asked only at the start of a run.</summary>
+    /// <summary>Resets the tasks when 24 hours have passed since the last reset. Asked only at start-up.</summary>
     public void UpdpatePassportTaskData()
     {
         if ((Clock.LocalNow - warOrderData.taskTime).Days >= 1)
-        {
             InitTask();
-        }
     }
 
     public void InitOther() => UpdpatePassportTaskData();
@@ -31,9 +29,7 @@ public sealed partial class PassportModel
         foreach (var (id, progress) in taskData)
         {
             if (PassportTask.Get(id)?.Type != taskType)
-            {
                 continue;
-            }
 
             if (progress != Claimed)
             {
@@ -51,9 +47,7 @@ public sealed partial class PassportModel
         foreach (var id in taskData.Keys)
         {
             if (CanFulfil(id))
-            {
                 return true;
-            }
         }
 
         return false;
@@ -62,9 +56,7 @@ public sealed partial class PassportModel
     public void FulfilTask(int id)
     {
         if (!CanFulfil(id))
-        {
             return;
-        }
 
         taskData[id] = Claimed;
         AddExp(PassportTask.Require(id).TokenExp);
@@ -95,13 +87,13 @@ public sealed partial class PassportModel
         where TPanel : QelUIPanel
     {
         if (QelUIManager.Ins.GetPanel<TPanel>() is { } panel)
-        {
             QelUIManager.Ins.CloseQelPanel(panel);
-        }
     }
 
     private bool CanFulfil(int id) =>
-        taskData.GetValueOrDefault(id) is var progress and not Claimed && PassportTask.Get(id) is { } task && progress >= task.NeedNum;
+        taskData.GetValueOrDefault(id) is var progress and not Claimed
+        && PassportTask.Get(id) is { } task
+        && progress >= task.NeedNum;
 
     private void ListenToFeeds()
     {
@@ -115,8 +107,6 @@ public sealed partial class PassportModel
     private void OnChestsOpened(int count)
     {
         if (count >= 0)
-        {
             AddTaskProgress(PassportTaskType.chest, count);
-        }
     }
 }

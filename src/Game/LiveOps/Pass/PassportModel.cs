@@ -50,9 +50,7 @@ public sealed partial class PassportModel : QelModel
         }
 
         for (var gained = levelBefore; gained < level; gained++)
-        {
             Bus.TriggerEvent(Q_PassportGetAward);
-        }
 
         Save();
         Bus.TriggerEvent(Q_PassportAddExp);
@@ -67,9 +65,7 @@ public sealed partial class PassportModel : QelModel
         var bag = Models.Get<BagModel>();
         var price = BuyLevelCostCount();
         if (Passport.Get(level + 1) is not { } next || bag.GetDiamondCount() < price)
-        {
             return;
-        }
 
         bag.AddItemById(ItemIds.Diamond, -price, false, true, true);
         AddExp(next.Exp - exp);
@@ -90,13 +86,11 @@ public sealed partial class PassportModel : QelModel
 
     public bool CheckAwardCanGet(int id, PassportType tier) => level >= id && PrivilegeType >= tier && !CheckAwardIsGet(id, tier);
 
-    /// <summary>Claims one award. Its icon flies from <paramref name="start"/>; only a coupon needs <paramref name="end"/>.</summary>
+    /// <summary>Claims one award. Its icon flies from the start point; only a coupon needs the end point.</summary>
     public void GetAward(int id, PassportType tier, Vector3 start, Vector3 end)
     {
         if (!CheckAwardCanGet(id, tier))
-        {
             return;
-        }
 
         var (itemId, amount) = AwardOf(Passport.Require(id), tier);
         warOrderData.AwardGetRecordList!.Add(GetAwardIndex(id, tier));
@@ -118,15 +112,13 @@ public sealed partial class PassportModel : QelModel
         for (var id = 1; id <= Math.Min(level, Passport.Count); id++)
         {
             if (HasClaimableAward(id))
-            {
                 return true;
-            }
         }
 
         return CheckTaskAwardGet();
     }
 
-    /// <summary>The 1-based position of the first row with an award to claim, else of the last one claimed from, else 0.</summary>
+    /// <summary>From 1, the first row with an award to claim, else the last one claimed from, else 0.</summary>
     public int GetInitRollIndex()
     {
         var rows = Passport.GetAll();
@@ -135,7 +127,9 @@ public sealed partial class PassportModel : QelModel
     }
 
     private bool HasClaimableAward(int id) =>
-        CheckAwardCanGet(id, PassportType.Free) || CheckAwardCanGet(id, PassportType.Expert) || CheckAwardCanGet(id, PassportType.Elite);
+        CheckAwardCanGet(id, PassportType.Free)
+        || CheckAwardCanGet(id, PassportType.Expert)
+        || CheckAwardCanGet(id, PassportType.Elite);
 
     private bool HasClaimedAward(int id) =>
         Enum.GetValues<PassportType>().Any(tier => tier <= PrivilegeType && CheckAwardIsGet(id, tier));

@@ -27,9 +27,7 @@ public sealed class PassportTaskView : StillPanel
     protected override void Qel_BtnCall(string name, UiButton button)
     {
         if (name == "btn_close")
-        {
             CloseSelf();
-        }
     }
 
     private static bool IsDone(PassportTask task) =>
@@ -48,8 +46,6 @@ public sealed class PassportTaskView : StillPanel
     {
         var countdown = new CountdownLabel(txt_time);
         while (countdown.Show(Clock.LocalNow.Date.AddDays(1)))
-        {
             yield return Wait.Seconds(1);
-        }
     }
 }

@@ -40,15 +40,11 @@ public abstract class PassportTierView(int shopID, PassportType tier) : StillPan
     protected override void OnStartDestroy()
     {
         if (!needTrigger)
-        {
             return;
-        }
 
         QelEventSystem.Ins.TriggerEvent(Q_OnPurchasePrivilege, tier);
         if (tier == PassportType.Elite && passportType == PassportType.Free)
-        {
             QelEventSystem.Ins.TriggerEvent(Q_OnPurchasePrivilege, PassportType.Expert);
-        }
     }
 
     private void UpdateUI()

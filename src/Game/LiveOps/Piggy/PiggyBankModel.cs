@@ -43,9 +43,7 @@ public sealed class PiggyBankModel : QelModel
     public void OnProgressChange(int value)
     {
         if (!CheckCanShow())
-        {
             return;
-        }
 
         Save_PiggyBankData.Exp += value;
         Save();
@@ -56,17 +54,17 @@ public sealed class PiggyBankModel : QelModel
 
     public bool CheckLevIsMax() => PiggyBank.Get(Lev) is null;
 
-    public bool CheckCanPurchase() => PiggyBank.Get(Lev) is { } row && Exp >= row.min_request && Clock.LocalNow >= NextPurchaseTime;
+    public bool CheckCanPurchase() =>
+        PiggyBank.Get(Lev) is { } row && Exp >= row.min_request && Clock.LocalNow >= NextPurchaseTime;
 
-    public void PurchasePiggyBank() => Models.Get<ShopModel>().Purchase(PiggyBank.Require(Lev).shopid, OnPurchaseReturn, false, 1);
+    public void PurchasePiggyBank() =>
+        Models.Get<ShopModel>().Purchase(PiggyBank.Require(Lev).shopid, OnPurchaseReturn, false, 1);
 
     /// <summary>Holds the level to the table's last and starts the cool-down; false when it was within the table.</summary>
     public bool ResetLev()
     {
         if (Lev <= PiggyBank.Count)
-        {
             return false;
-        }
 
         Save_PiggyBankData.Lev = PiggyBank.Count;
         Save_PiggyBankData.NextPurchaseTime = Clock.LocalNow.AddMinutes(_cdTime);

@@ -14,7 +14,9 @@ public sealed class PiggyBankNoteView : StillPanel
     protected override void QelStep2_AllDone(IQelUIData? _data)
     {
         var level = Models.Get<PiggyBankModel>().Lev;
-        txt_describe.Text = Localised.Text("PIGGY_TIP1", (int)PiggyBankModel.CapacityOf(level), (int)PiggyBankModel.CapacityOf(level + 1));
+        var capacity = (int)PiggyBankModel.CapacityOf(level);
+        var nextCapacity = (int)PiggyBankModel.CapacityOf(level + 1);
+        txt_describe.Text = Localised.Text("PIGGY_TIP1", capacity, nextCapacity);
     }
 
     protected override void Qel_BtnCall(string name, UiButton button) => CloseSelf();

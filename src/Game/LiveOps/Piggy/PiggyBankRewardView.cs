@@ -21,8 +21,6 @@ public sealed class PiggyBankRewardView : StillPanel
     protected override void Qel_BtnCall(string name, UiButton button)
     {
         if (name == "img_9_blackframeback")
-        {
             CloseSelf();
-        }
     }
 }

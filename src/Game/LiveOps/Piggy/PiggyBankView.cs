@@ -96,9 +96,7 @@ public sealed class PiggyBankView : StillPanel
     {
         // During the break the model is already on the next level, whose price the panel does not show.
         if (_isPlayingAnimator)
-        {
             return;
-        }
 
         if (Bank.CheckCanPurchase())
         {
@@ -113,9 +111,7 @@ public sealed class PiggyBankView : StillPanel
     private void PlayExploseAni(Dictionary<int, QelNumber> rewards)
     {
         if (_isPlayingAnimator)
-        {
             return;
-        }
 
         _rewardDic = rewards;
         _isPlayingAnimator = true;
@@ -132,9 +128,7 @@ public sealed class PiggyBankView : StillPanel
     private void ShowRewardPanel()
     {
         if (_rewardDic?.GetValueOrDefault(ItemIds.Diamond) is { } diamonds)
-        {
             QelUIManager.Ins.PushQelPanel<PiggyBankRewardView>(new PiggyBankRewardData { diamond = diamonds.ToDouble() }, true);
-        }
 
         _rewardDic = null;
     }

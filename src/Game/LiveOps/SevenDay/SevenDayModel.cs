@@ -15,14 +15,13 @@ public sealed class SevenDayModel : QelModel
     public override void Init() => sevenDayData = QSaveManager.Ins.Load<Save_SevenDayData>();
 
     /// <summary>True while the last claim is too recent for another.</summary>
-    public bool IsTodayReceive() => sevenDayData.index > 0 && (Clock.LocalNow - sevenDayData.lastGetRewardTime).Days < BlockedDays;
+    public bool IsTodayReceive() =>
+        sevenDayData.index > 0 && (Clock.LocalNow - sevenDayData.lastGetRewardTime).Days < BlockedDays;
 
     public void GetSevenDayReward(Vector3 position, bool isDouble)
     {
         if (IsTodayReceive())
-        {
             return;
-        }
 
         var rewardId = SignIn.Require(ClaimedInCycle + 1).dailyRewardid;
         List<int> rewards = isDouble ? [rewardId, rewardId] : [rewardId];
@@ -31,9 +30,7 @@ public sealed class SevenDayModel : QelModel
         sevenDayData.lastGetRewardTime = Clock.LocalNow;
         QelEventSystem.Ins.TriggerEvent(Q_SevenDayReward);
         if (RewardDisplay.FlightOf(BagModel.GetRewardPropDic(rewards)) is { } flight)
-        {
             XXItemGetEffectData.FlyToBar(flight, position);
-        }
 
         QSaveManager.Ins.Save(sevenDayData);
     }

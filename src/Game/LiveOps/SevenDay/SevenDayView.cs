@@ -20,9 +20,7 @@ public sealed class SevenDayView : StillPanel
     {
         AddListener(Q_SevenDayReward, UpdateButtons);
         for (var day = 1; day <= SevenDayModel.CycleDays; day++)
-        {
             Bind<SevenDayItem>($"dayItem/day{day}").SetDay(day);
-        }
 
         UpdateButtons();
     }

@@ -17,9 +17,7 @@ public static class RewardDisplay
     public static EffectItemEnum? FlightOf(Dictionary<int, QelNumber> items)
     {
         if (items.ContainsKey(ItemIds.Money))
-        {
             return EffectItemEnum.money;
-        }
 
         return items.ContainsKey(ItemIds.Diamond) ? EffectItemEnum.diamond : null;
     }
@@ -27,7 +25,8 @@ public static class RewardDisplay
     /// <summary>Gives the top bar's first slot to medals until <see cref="RestoreTopBar"/>.</summary>
     public static void ShowMedalsInTopBar() =>
         QelEventSystem.Ins.TriggerEvent(
-            Q_ChangeTopCurrency, new List<TopCurrencyEnum> { TopCurrencyEnum.Medal, TopCurrencyEnum.Money, TopCurrencyEnum.Diamond });
+            Q_ChangeTopCurrency,
+            new List<TopCurrencyEnum> { TopCurrencyEnum.Medal, TopCurrencyEnum.Money, TopCurrencyEnum.Diamond });
 
     public static void RestoreTopBar() => QelEventSystem.Ins.TriggerEvent(Q_ChangeTopCurrency);
 }

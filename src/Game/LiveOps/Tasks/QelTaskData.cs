@@ -51,9 +51,7 @@ public sealed class QelTaskData
     public void GetRewards()
     {
         if (!IsComplete)
-        {
             return;
-        }
 
         var gained = RewardModel.OnGainReward(Rewards, false, PlayerLevelViewType.Reward) ?? [];
         QelSoundManager.Ins.PlaySound("cash_register");

@@ -94,16 +94,12 @@ public sealed partial class QelTaskModel
         {
             var task = Tasks[i];
             if (task.Type != TaskType.Designated_Facility_Upgrade || task.FacilityID != facilityId)
-            {
                 continue;
-            }
 
             UpdateTaskProgress(task);
             Bus.DelayTriggerEvent(Q_TaskListChange);
             if (i < ShowTaskNums)
-            {
                 Bus.TriggerEvent(Q_TaskListChange, new List<QelTaskData> { task });
-            }
         }
     }
 
@@ -118,17 +114,13 @@ public sealed partial class QelTaskModel
     private void UpdateFragments(int itemId)
     {
         if (Prop.Get(itemId)?.type == PropItemType.fragment)
-        {
             Recompute(TaskType.Manager_Upgrade);
-        }
     }
 
     private void CountForTasks(TaskType type, QelNumber gain)
     {
         if (gain.Value <= 0)
-        {
             return;
-        }
 
         for (var i = 0; i < Math.Min(ShowTaskNums, Tasks.Count); i++)
         {

@@ -30,9 +30,7 @@ public sealed partial class QelTaskModel : QelModel
     {
         Qel.Log("任务", "领取奖励", taskId);
         if (Tasks.Find(open => open.TaskID == taskId) is not { } task)
-        {
             return;
-        }
 
         task.GetRewards();
         Tasks.Remove(task);
@@ -87,9 +85,7 @@ public sealed partial class QelTaskModel : QelModel
     private static void Complete(List<QelTaskData> tasks)
     {
         foreach (var task in tasks)
-        {
             task.Progress = new QelNumber(task.NeedNums);
-        }
 
         Bus.TriggerEvent(Q_TaskDone);
         Bus.DelayTriggerEvent(Q_TaskListChange);
@@ -105,7 +101,8 @@ public sealed partial class QelTaskModel : QelModel
             if (spot is not null)
             {
                 CameraTrips.To(spot);
-                QelUIManager.Ins.PushQelPanel<FacilityUpgradeView>(new FacilityUIData { roomId = roomId, facilityId = facilityId }, true);
+                var facility = new FacilityUIData { roomId = roomId, facilityId = facilityId };
+                QelUIManager.Ins.PushQelPanel<FacilityUpgradeView>(facility, true);
                 return;
             }
         }
@@ -153,8 +150,6 @@ public sealed partial class QelTaskModel : QelModel
             _ => null,
         };
         if (reached is { } value)
-        {
             task.Progress = QTools.CreateQelNumber(value);
-        }
     }
 }

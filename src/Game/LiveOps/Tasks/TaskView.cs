@@ -32,7 +32,7 @@ public sealed class TaskView : StillPanel
         txt_describe.Text = task.Desc;
         if (Reward.Get(task.Rewards) is { } reward)
         {
-            UiCells.Fill<TaskRewardItem, KeyValuePair<int, string>>(
+            ListCells.Fill<TaskRewardItem, KeyValuePair<int, string>>(
                 rewardList, reward.reward, (cell, entry) => cell.UpdateUI(entry.Key, entry.Value));
         }
     }
@@ -40,9 +40,7 @@ public sealed class TaskView : StillPanel
     protected override void Qel_BtnCall(string name, UiButton button)
     {
         if (name == "img_9_bluebutton01")
-        {
             Models.Get<QelTaskModel>().GoToTask(_taskViewUIData.taskData.TaskID);
-        }
 
         CloseSelf();
     }

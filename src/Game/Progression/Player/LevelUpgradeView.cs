@@ -17,7 +17,7 @@ public sealed class LevelUpgradeView : StillPanel
     {
         QelSoundManager.Ins.PlaySound("reward_claimed");
         levelLabel.Text = $"Lv.{Models.Get<PlayerModel>().level}";
-        RewardMaps.AddTiles(((LevelUpgradeView_UIData)_data!).rewardList, rewardList);
+        RewardMaps.ShowTiles(((LevelUpgradeView_UIData)_data!).rewardList, rewardList);
     }
 
     protected override void Qel_BtnCall(string name, UiButton button) => CloseSelf();

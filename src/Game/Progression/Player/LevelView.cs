@@ -36,7 +36,7 @@ public sealed class LevelView : StillPanel
         var row = PlayerLevel.Require(player.level);
         expBar.FillAmount = (float)player.exp / row.exp_request;
         expLabel.Text = $"{player.exp}/{row.exp_request}";
-        RewardMaps.AddTiles(RewardModel.GetRewardPropDic(row.reward), rewardList);
+        RewardMaps.ShowTiles(RewardModel.GetRewardPropDic(row.reward), rewardList);
     }
 
     protected override void Qel_BtnCall(string name, UiButton button)

@@ -10,10 +10,8 @@ public static class RewardMaps
     public static void Show(Dictionary<int, QelNumber> amounts) =>
         QelUIManager.Ins.PushQelPanel<CommonAwardView>(new CommonAwardView_Data { itemList = amounts }, true);
 
-    /// <summary>Adds one tile for each item to a list that lays them out.</summary>
-    public static void AddTiles(Dictionary<int, QelNumber> amounts, SceneObject list)
-    {
-        foreach (var (itemId, amount) in amounts)
-            ListCells.Add<CommonPropItem>(list, tile => tile.UpdateUI(itemId, amount.ToString()));
-    }
+    /// <summary>Fills a list that lays out its children with one tile for each item.</summary>
+    public static void ShowTiles(Dictionary<int, QelNumber> amounts, SceneObject list) =>
+        ListCells.Fill<CommonPropItem, KeyValuePair<int, QelNumber>>(
+            list, amounts, (tile, item) => tile.UpdateUI(item.Key, item.Value.ToString()));
 }

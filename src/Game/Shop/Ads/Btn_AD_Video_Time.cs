@@ -53,9 +53,7 @@ public sealed class Btn_AD_Video_Time : Component
     private void CountingTime()
     {
         if (countdown is null || countdown.Show(cdEndTime))
-        {
             return;
-        }
 
         lbl_txt_time.Text = "FREE";
         StopCountdown();

@@ -12,8 +12,6 @@ public sealed class ClosingAd(string dailyKey)
     public void OnPanelClosed()
     {
         if (isDue.Value && QelSDK.Exists && !QelSDK.Ins.IsFirstOpen(dailyKey))
-        {
             SDK_Ads.Ins.ShowADInterstitial();
-        }
     }
 }

@@ -60,15 +60,11 @@ public sealed class Cmp_VideoBtn : Component
     {
         Object.Require<UiButton>().Clicked += BtnCallBack;
         if (lbl_txt is null)
-        {
             return;
-        }
 
         lbl_txt.Localise();
         if (Models.Get<GlobalBuffModel>().IsFreeAds())
-        {
             lbl_txt.Text = Localised.Text("FREE_GEMS");
-        }
     }
 
     protected override void OnDestroy() => StopWaiting();
@@ -103,9 +99,7 @@ public sealed class Cmp_VideoBtn : Component
         aniSeq?.Kill();
         aniSeq = null;
         if (SDK_Ads.Exists && SDK_Ads.Ins.OnAdLoadedEvent?.Target == this)
-        {
             SDK_Ads.Ins.OnAdLoadedEvent = null;
-        }
     }
 
     private void SetWaiting(bool waiting)
@@ -153,9 +147,7 @@ public sealed class Cmp_VideoBtn : Component
     private void ReportStage(int stage)
     {
         if (SDKVideoStr.Length > 0)
-        {
             QelSDK.Ins.OnGameMainVideoReward(stage, SDKVideoStr);
-        }
     }
 
     private static void ToastNoAd() => QelMsgTips.ShowMe(Localised.Text("NOADS_NOADTIP"));
@@ -164,8 +156,6 @@ public sealed class Cmp_VideoBtn : Component
     internal static void ShowEvaluate()
     {
         if (Models.Get<PlayerModel>().CanShowEvaluateView())
-        {
             QelUIManager.Ins.PushQelPanel<EvaluateView>();
-        }
     }
 }

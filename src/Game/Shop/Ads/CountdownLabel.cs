@@ -12,9 +12,7 @@ public sealed class CountdownLabel(UiText label, bool dropZeroHours = false)
     {
         var remaining = end - Clock.LocalNow;
         if (remaining <= TimeSpan.Zero)
-        {
             return false;
-        }
 
         if ((long)remaining.TotalSeconds != shownSeconds)
         {

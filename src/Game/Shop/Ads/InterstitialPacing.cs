@@ -8,30 +8,20 @@ public static class InterstitialPacing
     {
         var remote = Models.Get<PlayerModel>().onlineData;
         if (!IsSwitchedOn(remote))
-        {
             return "插屏开关关闭";
-        }
 
         if (Models.Get<GlobalBuffModel>().IsFreeAds())
-        {
             return "已开启免广告,不显示插屏";
-        }
 
         if (Tuned("adgap", remote.adgap) > secondsSinceInterstitial)
-        {
             return "插屏间隔时间未到";
-        }
 
         if (QuietMinutesAfterRewardedAd(remote) * 60 > secondsSinceRewardedAd)
-        {
             return "距离上次视频展示未到5分钟";
-        }
 
         var wholeMinutesPlayed = QelSDK.Ins.sdkSaveData.allPlayTime / 60;
         if (Tuned("adstarttime", remote.adstarttime) > wholeMinutesPlayed)
-        {
             return "未达到插屏累计在线时长触发时间";
-        }
 
         var guide = Models.Get<GuideModel>();
         return guide.InTriggerGuideRunning() || guide.IsNeedForceGuide() ? "新手引导中,不显示插屏" : null;

@@ -75,9 +75,7 @@ public sealed class SDK_Ads : QSceneSingleton<SDK_Ads>
         YOUR_SDK_KEY_HERE = GameSettings.Current.AdSdkKey;
         network = World.Current.Host.Service<IAdNetwork>();
         if (network is not { } ads)
-        {
             return;
-        }
 
         ads.Initialized += () => OnSdkInitialized(ads);
         ads.SetKey(YOUR_SDK_KEY_HERE);

@@ -32,9 +32,7 @@ public sealed class QelSDK : QSceneSingleton<QelSDK>
         }
 
         if (now - sdkSaveData.lastOpenDayTimestamp >= SecondsPerDay)
-        {
             BeginDay(today);
-        }
 
         Save();
         LogRecord();
@@ -51,9 +49,7 @@ public sealed class QelSDK : QSceneSingleton<QelSDK>
     {
         var isFirst = sdkSaveData.dic_dailyRecord.TryAdd(key, true);
         if (isFirst)
-        {
             Save();
-        }
 
         return isFirst;
     }
@@ -115,17 +111,13 @@ public sealed class QelSDK : QSceneSingleton<QelSDK>
     {
         var now = Clock.RealTime;
         if (!isInit || now - curRecordRealTime < 1)
-        {
             return;
-        }
 
         sdkSaveData.dailyPlayTime++;
         sdkSaveData.allPlayTime++;
         curRecordRealTime = now;
         if (now % TickSeconds < 1)
-        {
             Bus.TriggerEvent(SDK_PlayTime_5Second);
-        }
     }
 
     private void BeginDay(long today)

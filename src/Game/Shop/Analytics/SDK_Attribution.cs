@@ -32,9 +32,7 @@ public sealed class SDK_Attribution : QSceneSingleton<SDK_Attribution>
 
         var dayOfLife = 1 + (int)((QelTimeTools.CurTimestamp - Record.firstOpenDayTimestamp) / QelSDK.SecondsPerDay);
         if (AttributionSchedule.DayOfLife.TryGetValue(dayOfLife, out var token))
-        {
             _sendDailyEvent(token, save: true, isOnce: true);
-        }
     }
 
     private void CallPreSecond()
@@ -49,9 +47,7 @@ public sealed class SDK_Attribution : QSceneSingleton<SDK_Attribution>
         foreach (var (seconds, token) in AttributionSchedule.SecondsSinceStart)
         {
             if (qelSDK.curRecordRealTime > seconds && _sendDailyEvent(token, save: true, isOnce: false))
-            {
                 return;
-            }
         }
     }
 
@@ -61,14 +57,10 @@ public sealed class SDK_Attribution : QSceneSingleton<SDK_Attribution>
         var minutesPassed = (Record.dailyPlayTime - 1) / 60;
         Climb(AttributionSchedule.MinutesToday, minutesPassed, isOnce: false);
         if (IsWithinDaysOfFirstOpen(1))
-        {
             Climb(AttributionSchedule.MinutesIn24Hours, minutesPassed, isOnce: true);
-        }
 
         if (IsWithinDaysOfFirstOpen(2))
-        {
             Climb(AttributionSchedule.MinutesIn48Hours, minutesPassed, isOnce: true);
-        }
 
         Save();
     }
@@ -76,18 +68,14 @@ public sealed class SDK_Attribution : QSceneSingleton<SDK_Attribution>
     private void DoPlayerUpgrade()
     {
         if (AttributionSchedule.PlayerLevels.TryGetValue(Models.Get<PlayerModel>().level, out var token))
-        {
             SendAttributionEvent(token);
-        }
     }
 
     private void DoWatchVideo(string position, double duration, bool isComplete)
     {
         Climb(AttributionSchedule.AdsToday, Record.dailyWatchVideoTimes, isOnce: false);
         if (IsWithinDaysOfFirstOpen(1))
-        {
             Climb(AttributionSchedule.AdsIn24Hours, Record.dailyWatchVideoTimes, isOnce: true);
-        }
 
         _sendDailyEvent(AttributionEventName.E_1_watch_video_act_all, save: false, isOnce: false);
         Save();
@@ -96,28 +84,20 @@ public sealed class SDK_Attribution : QSceneSingleton<SDK_Attribution>
     private void DoGuidePoint(int stepId)
     {
         if (AttributionSchedule.TutorialSteps.TryGetValue(stepId, out var token))
-        {
             _sendDailyEvent(token, save: false, isOnce: true);
-        }
     }
 
     private void DoBuyShopItem(int shopID, bool isSuccess)
     {
         if (!isSuccess)
-        {
             return;
-        }
 
         var row = Shop.Require(shopID);
         if (row.costId == ShopItemType.pay)
-        {
             SendAttributionEvent(AttributionEventName.E_1_all_pay_iap);
-        }
 
         if (!string.IsNullOrEmpty(row.attributionToken))
-        {
             SendAttributionEvent(row.attributionToken);
-        }
     }
 
     private void DOGameMainVideoRewad(int stage, string rewardKind)
@@ -137,9 +117,7 @@ public sealed class SDK_Attribution : QSceneSingleton<SDK_Attribution>
         foreach (var (mark, token) in ladder)
         {
             if (reached >= mark)
-            {
                 _sendDailyEvent(token, save: false, isOnce);
-            }
         }
     }
 
@@ -148,15 +126,11 @@ public sealed class SDK_Attribution : QSceneSingleton<SDK_Attribution>
     {
         var sent = isOnce ? Record.dic_onceRecord : Record.dic_dailyRecord;
         if (!sent.TryAdd(key, true))
-        {
             return false;
-        }
 
         SendAttributionEvent(key);
         if (save)
-        {
             Save();
-        }
 
         return true;
     }

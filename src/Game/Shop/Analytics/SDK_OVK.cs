@@ -47,18 +47,14 @@ public sealed partial class SDK_OVK : QSceneSingleton<SDK_OVK>
     public void TrackGain(IReadOnlyDictionary<int, QelNumber> gained, MoneyChange reason)
     {
         if (gained.TryGetValue(ItemIds.Money, out var money) && money.Value > 0)
-        {
             Track_MoneyChange(ResourceChange.Obtain, money.ToString(), reason);
-        }
     }
 
     /// <summary>Reports the diamonds in a grant, if it holds any.</summary>
     public void TrackGain(IReadOnlyDictionary<int, QelNumber> gained, DiamondChange reason)
     {
         if (gained.TryGetValue(ItemIds.Diamond, out var diamonds) && diamonds.Value > 0)
-        {
             Track_DiamondChange(ResourceChange.Obtain, diamonds.ToString(), reason);
-        }
     }
 
     public void TaskFinish(int taskId)
@@ -121,9 +117,7 @@ public sealed partial class SDK_OVK : QSceneSingleton<SDK_OVK>
     {
         var properties = new AnalyticsProperties { ["step_id"] = stepID, ["duration"] = duration, ["is_success"] = isSuccess };
         if (!isSuccess)
-        {
             properties["fail_reason"] = failReason;
-        }
 
         Send_Track("start_game", properties);
     }

@@ -19,17 +19,13 @@ internal static class PurchaseReports
         }
 
         if (isLargest)
-        {
             Analytics.Set_PaymentMax(cents);
-        }
 
         Analytics.Add_TotalRevenueTrue(cents);
         Analytics.Set_LastPayTime();
         Analytics.Add_TotalPaySuccessTimes(1);
         if (!string.IsNullOrEmpty(row.attributionToken))
-        {
             SDK_Attribution.Ins.SendAttributionEvent(row.attributionToken);
-        }
     }
 
     public static void Gains(Shop row, Dictionary<int, QelNumber> gained, bool wasFree)
@@ -65,8 +61,6 @@ internal static class PurchaseReports
 
         Analytics.Track_DiamondChange(ResourceChange.Obtain, (diamonds - listed).ToString(), DiamondChange.SystemCompensation);
         if (listed > 0)
-        {
             Analytics.Track_DiamondChange(ResourceChange.Obtain, QTools.CreateQelNumber(listed).ToString(), reason);
-        }
     }
 }

@@ -17,9 +17,7 @@ public sealed partial class ShopModel
     {
         var today = Clock.LocalNow.Date;
         if (today == shopData.DailyManagerGiftStartTime || CheckCanShowDailyManagerPack())
-        {
             return;
-        }
 
         shopData.DailyManagerGiftStartTime = today;
         shopData.DailyManagerFailTimes = 0;
@@ -53,9 +51,7 @@ public sealed partial class ShopModel
     public void CheckDailyManagerGiftOpen()
     {
         if (shopData.DailyManagerFailTimes <= 0 || shopData.DailyManagerOrangeFrag <= 0)
-        {
             return;
-        }
 
         shopData.DailyManagerIsShow = false;
         shopData.DailyManagerGiftStartTime = Clock.LocalNow.Date;
@@ -101,9 +97,7 @@ public sealed partial class ShopModel
     public void CheckDailyDiamondGiftSet()
     {
         if (!CheckMeetDailyDiamondGiftCondition())
-        {
             return;
-        }
 
         shopData.DailyDiamondIsShow = false;
         shopData.DailyDiamondGiftEndTime = Clock.LocalNow.AddDays(1);
@@ -129,9 +123,7 @@ public sealed partial class ShopModel
     {
         var guide = Models.Get<GuideModel>();
         if (wasShown || guide.IsNeedForceGuide() || guide.InTriggerGuideRunning())
-        {
             return false;
-        }
 
         wasShown = true;
         QelUIManager.Ins.PushQelPanel<TPanel>();

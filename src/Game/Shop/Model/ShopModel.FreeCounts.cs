@@ -21,9 +21,7 @@ public sealed partial class ShopModel
     public DateTime GetADProducLastTime(int id)
     {
         if (!shopData.AdsCoolingDic.TryGetValue(id, out var due))
-        {
             return Clock.LocalNow;
-        }
 
         Qel.Log(nameof(GetADProducLastTime), id, due);
         return due;
@@ -36,9 +34,7 @@ public sealed partial class ShopModel
     public DateTime GetAdRowReadyTime(int id)
     {
         if (CheckIsPurchaseLimit(id))
-        {
             return shopData.LimitGiftTime.GetValueOrDefault(id);
-        }
 
         return CheckADProductCanPurchase(id) ? DateTime.MinValue : GetADProducLastTime(id);
     }
@@ -60,9 +56,7 @@ public sealed partial class ShopModel
     public void UpdateFreeNums()
     {
         foreach (var (id, minutes) in AdsList)
-        {
             Refill(id, TimeSpan.FromMinutes(minutes));
-        }
     }
 
     public void UpdateDailyGiftTime()
@@ -89,9 +83,7 @@ public sealed partial class ShopModel
     private void InitFreeNums()
     {
         if (shopData.AdsFreeNumsDic.ContainsKey(ShopIds.NormalManagerBox))
-        {
             return;
-        }
 
         AddFreeNums(ShopIds.NormalManagerBox, 1);
         shopData.AdsCoolingDic[ShopIds.NormalManagerBox] = Clock.LocalNow.AddMinutes(ManagerBoxAdsCDTime);

@@ -42,17 +42,13 @@ public sealed partial class ShopModel
     {
         _needShowPopupWindowGift = show;
         if (show)
-        {
             ChangePopNums(ADWindowsType.AdvanceGift);
-        }
     }
 
     public void SetPopupWindowsGiftUseMoneyStatus(bool show)
     {
         if (_needShowPopupWindowGift)
-        {
             _needShowPopupWindowGiftUseMoney = show;
-        }
     }
 
     public void SetPopupWindowsPassportShowStatus(bool show) => _needShowPopupWindowPassport = show;
@@ -107,9 +103,7 @@ public sealed partial class ShopModel
             && !CheckIsPurchase(ShopIds.PassportElite)
             && shopData.PopupWindowsDic.GetValueOrDefault(ShopType.passport) <= Clock.LocalNow;
         if (isDue)
-        {
             CountShowing(ADWindowsType.Passport);
-        }
 
         return isDue;
     }

@@ -18,9 +18,7 @@ public sealed partial class ShopModel
         }
 
         if (CheckIsPurchaseLimit(id))
-        {
             return;
-        }
 
         if (row.costId == ShopItemType.pay)
         {
@@ -50,9 +48,7 @@ public sealed partial class ShopModel
         }
 
         if (row.costId == ShopItemType.pay)
-        {
             QelSDK.Ins.Track_PayResult(id, _tradeStr, isSuccess, isSuccess && hadNeverPaid);
-        }
 
         QelSDK.Ins.Track_BuyItem(id, isSuccess);
     }
@@ -88,9 +84,7 @@ public sealed partial class ShopModel
     private static bool TrySpendDiamonds(Shop row, int nums)
     {
         if (Models.Get<BagModel>().UseItem(ItemIds.Diamond, row.DiamondCost(nums)))
-        {
             return true;
-        }
 
         QelMsgTips.ShowMe(Localised.Text("NOGEMS"));
         QelSDK.Ins.Track_BuyItem(row.id, false);
@@ -100,9 +94,7 @@ public sealed partial class ShopModel
     private bool TrySpendFreeCount(int id)
     {
         if (!CheckADProductCanPurchase(id))
-        {
             return false;
-        }
 
         AddFreeNums(id, -1);
         return true;
@@ -140,9 +132,7 @@ public sealed partial class ShopModel
     private static List<int> RewardsOf(Shop row, int nums)
     {
         if (row.IsManagerBox())
-        {
             return GetManagerBoxReward(row.id);
-        }
 
         List<int> perUnit = row.type == ShopType.boxes
             ? [PlayerLevel.Require(Models.Get<PlayerModel>().level).shopBox[row.reward[0]]]
@@ -164,9 +154,7 @@ public sealed partial class ShopModel
     private static PlayerLevelViewType GrantTypeOf(Shop row)
     {
         if (row.costId == ShopItemType.pay)
-        {
             return PlayerLevelViewType.ShopPurchase;
-        }
 
         return row.type == ShopType.boxes && !row.IsManagerBox() ? PlayerLevelViewType.Manager : PlayerLevelViewType.Reward;
     }

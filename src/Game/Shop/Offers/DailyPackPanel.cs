@@ -36,9 +36,7 @@ public abstract class DailyPackPanel(string countdownNode) : StillPanel
     {
         var countdown = new CountdownLabel(countdownText);
         while (countdown.Show(end))
-        {
             yield return Wait.Frame;
-        }
 
         countdownText.Text = "";
     }

@@ -43,8 +43,6 @@ public sealed class FreeAdsView : StillPanel
     private void CheckBuff()
     {
         if (Models.Get<GlobalBuffModel>().IsFreeAds())
-        {
             After(CloseDelaySeconds, CloseSelf);
-        }
     }
 }

@@ -19,7 +19,7 @@ public sealed class ManagerDailyPack() : DailyPackPanel("countDownText")
         Bind<UiText>("btn_9_yellow/txt_number").Text = Shop.Require(pack.shopString).DollarText();
         Bind<UiImage>("img_light/img_mage01/img_card_figure01").SetSprite(manager.GetConfig().Icon);
         Bind<UiText>("img_light/img_mage01/txt_name").Text = Localised.Text(manager.GetConfig().Name);
-        UiCells.Fill<CommonPropItem, (int Id, int Count)>(
+        ListCells.Fill<CommonPropItem, (int Id, int Count)>(
             Node("awardItemList"),
             [(fragmentId, pack.rewards_1), (ItemIds.Medal, pack.rewards_2)],
             (tile, item) => tile.UpdateUI(item.Id, $"{item.Count}"));

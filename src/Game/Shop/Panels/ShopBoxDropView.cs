@@ -49,9 +49,7 @@ public sealed class ShopBoxDropView : StillPanel
         }
 
         if (_shopConfig.IsManagerBox())
-        {
             ListContents();
-        }
     }
 
     protected override void Qel_BtnCall(string name, UiButton button)
@@ -77,19 +75,15 @@ public sealed class ShopBoxDropView : StillPanel
         var contents = ManagerBoxContents.Of(_shopConfig.id, PlayerLevel.Require(Models.Get<PlayerModel>().level));
         List<(string Icon, string Name, int Count)> entries = [];
         foreach (var (quality, count) in contents.Fragments)
-        {
             entries.Add((managerInfo[quality].Icon, managerInfo[quality].Name, count));
-        }
 
         foreach (var (rewardId, count) in contents.Extras)
         {
             if (Item.Get(RewardItemBase + rewardId) is { } item)
-            {
                 entries.Add((item.Icon, item.Name, count));
-            }
         }
 
-        UiCells.Fill<ShopBoxDropItem, (string Icon, string Name, int Count)>(
+        ListCells.Fill<ShopBoxDropItem, (string Icon, string Name, int Count)>(
             dropItemList_1, entries, (cell, entry) => cell.UpdateUI(entry.Icon, entry.Name, $"x{entry.Count}"));
     }
 }

@@ -67,15 +67,11 @@ public sealed class ShopBoxItem : StillPanel
         txt_number_2.Text = _shopConfig.PriceText();
         Btn_AD_Video_Time.Object.SetActive(CostsAnAd);
         if (!CostsAnAd)
-        {
             return;
-        }
 
         Btn_AD_Video_Time.cmp_VideoBtn.SDKVideoStr = RewardKind;
         if (ShopState.IsAdRowReady(_shopConfig.id))
-        {
             QelSDK.Ins.OnGameMainVideoReward(AdOfferStages.Ready, RewardKind);
-        }
 
         Btn_AD_Video_Time.SetSuccessCallback(ShopState.GetAdRowReadyTime(_shopConfig.id), OpenBox, AdPositions.ShopChest);
     }

@@ -8,8 +8,6 @@ public sealed class ShopBoxListView() : ShopSection("BoxList")
         var isOpen = OpenFunction.IsOpen(OpenFunctionEunm.manager);
         Object.SetActive(isOpen);
         if (isOpen)
-        {
             ShowRows<ShopBoxItem>(list, (item, row) => item.InitUI(row));
-        }
     }
 }

@@ -61,17 +61,13 @@ public sealed class ShopDiamondsItem : StillPanel
     protected override void Qel_BtnCall(string name, UiButton button)
     {
         if (button == btn_9_yellow || button == btn_9_green)
-        {
             Buy();
-        }
     }
 
     private void OnRowBought(int id)
     {
         if (id == _shopConfig.id)
-        {
             Refresh();
-        }
     }
 
     private void Refresh()
@@ -85,9 +81,7 @@ public sealed class ShopDiamondsItem : StillPanel
         Btn_AD_Video_Time.cmp_VideoBtn.lbl_txt?.Object.SetActive(false);
         Btn_AD_Video_Time.btn_time.Object.SetGray(left > 0);
         if (ShopState.IsAdRowReady(id))
-        {
             QelSDK.Ins.OnGameMainVideoReward(AdOfferStages.Ready, RewardKind);
-        }
 
         Btn_AD_Video_Time.SetSuccessCallback(ShopState.GetAdRowReadyTime(id), paidByCoupon => Buy(), AdPositions.ShopDiamonds);
     }

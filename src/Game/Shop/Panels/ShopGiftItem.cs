@@ -21,9 +21,7 @@ public sealed class ShopGiftItem : StillPanel
         txt_price.Text = row.DollarText();
         img_offlinepack01.SetSpriteAtNativeSize(ShopRows.SpriteFolder + row.iconName);
         if (row.backName.Length > 0)
-        {
             img_offlinepack02.SetSprite(ShopRows.SpriteFolder + row.backName);
-        }
 
         AddListener(Q_UpdateAllPrice, UpdateVisibility);
         UpdateVisibility();
@@ -45,9 +43,7 @@ public sealed class ShopGiftItem : StillPanel
     private static string Describe(Shop row)
     {
         if (row.type != ShopType.overall_buff)
-        {
             return Localised.Text(row.desc);
-        }
 
         var amount = Reward.Require(row.reward[0]).reward.Values.First();
         return row.id == ShopIds.FortuneCat

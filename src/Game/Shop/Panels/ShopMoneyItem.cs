@@ -40,9 +40,7 @@ public sealed class ShopMoneyItem : StillPanel
     protected override void Qel_BtnCall(string name, UiButton button)
     {
         if (button == btn_9_yellow_3)
-        {
             Buy();
-        }
     }
 
     private void Refresh()

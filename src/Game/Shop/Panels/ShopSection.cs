@@ -14,6 +14,6 @@ public abstract class ShopSection(string listNode) : StillPanel
         where TRow : QelUIPanel
     {
         IsInit = rows.Count == 0;
-        UiCells.Fill(list, rows, fill, () => IsInit = true);
+        ListCells.Fill(list, rows, fill, () => IsInit = true);
     }
 }

@@ -51,9 +51,7 @@ public sealed class ShopView : QelUIPanel
         for (var i = 0; i < ShopTypeList.Count && ShopTypeList[i] != shopType; i++)
         {
             if (RectTrsList[i].Object.ActiveSelf && !shopModel.CheckShopTypeIsHide(ShopTypeList[i]))
-            {
                 above += (int)RectTrsList[i].Size.Y;
-            }
         }
 
         shopList.Object.GetInParents<UiScrollView>()?.StopMoving();
@@ -69,9 +67,7 @@ public sealed class ShopView : QelUIPanel
         BindBackground();
         BindButton("shop/title/btn_close");
         foreach (var tab in Tabs.Keys)
-        {
             BindButton($"shop/bottom/{tab}");
-        }
     }
 
     protected override void QelStep2_AllDone(IQelUIData? _data)
@@ -121,9 +117,7 @@ public sealed class ShopView : QelUIPanel
     private IEnumerable<Wait> GoToSection()
     {
         while (!GetSubViewInit())
-        {
             yield return Wait.Seconds(ReadyPollSeconds);
-        }
 
         if (openData is not null)
         {

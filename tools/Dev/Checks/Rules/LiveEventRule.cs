@@ -17,7 +17,8 @@ public sealed class LiveEventRule : IContentRule
         check.Each(Offerreward.GetAll(), (row, it) => it
             .Expect(row.offerRewarddemand > 0, "it demands nothing")
             .Expect(!RewardHolds(row.offerReward, ItemIds.IncomeMinutes), "a bounty does not turn minutes of income into money"));
-        check.Each(Passport.GetAll(), (row, it) => it.Expect(row is { Exp: > 0, Rewards.Count: 3 }, "it needs experience and three rewards"));
+        check.Each(Passport.GetAll(), (row, it) =>
+            it.Expect(row is { Exp: > 0, Rewards.Count: 3 }, "it needs experience and three rewards"));
         check.Each(PassportTask.GetAll(), (row, it) => it.Expect(Advances(row), "nothing advances this task"));
         check.Each(PiggyBank.GetAll(), (row, it) => it
             .Expect(row.min_request > 0 && row.min_request <= row.max_request, "its minimum must lie between 1 and its maximum")

@@ -1,6 +1,6 @@
 namespace Anvilmarch.Dev;
 
-/// <summary>The task chain cannot stall: every task opens, can be done when it does, and each chapter's end item is paid.</summary>
+/// <summary>The task chain cannot stall: every task opens and can be done, and every end item is paid.</summary>
 public sealed class MissionRule : IContentRule
 {
     private static readonly Dictionary<TaskType, string> FeatureOf = new()
@@ -17,7 +17,7 @@ public sealed class MissionRule : IContentRule
         check.Each(Mission.GetAll(), (row, it) =>
         {
             it.Expect(row.preId is [var opener] && opener < row.id, "it needs exactly one earlier task before it, or 0");
-            it.Expect(Reward.Get(row.RewardId)?.reward.Keys.FirstOrDefault() == ItemIds.Money, "its reward must begin with money");
+            it.Expect(Reward.Get(row.RewardId)?.reward.Keys.FirstOrDefault() == ItemIds.Money, "it must pay money first");
             it.Expect(IsUnlockedInTime(row), "it can open before its feature does");
             CheckGoal(row, it);
         });
@@ -49,7 +49,8 @@ public sealed class MissionRule : IContentRule
                 it.Rows<MapSkill>(task.MapSkillID);
                 break;
             case TaskType.DungeonLevel:
-                it.Rows<WizardQuest>(need + 1).Expect(WizardQuest.Get(need)?.BelongMapId <= row.Stage, "that is a later chapter's");
+                it.Rows<WizardQuest>(need + 1)
+                    .Expect(WizardQuest.Get(need)?.BelongMapId <= row.Stage, "that is a later chapter's");
                 break;
         }
     }
@@ -64,7 +65,9 @@ public sealed class MissionRule : IContentRule
     private static int ExpOfTasksBefore(Mission row) =>
         Mission.GetAll().Where(task => task.id < row.id).Sum(task => Pays(task, ItemIds.PlayerExp));
 
-    private static int ExpToReach(int level) => PlayerLevel.GetAll().Where(row => row.playerLevel < level).Sum(row => row.exp_request);
+    private static int ExpToReach(int level) =>
+        PlayerLevel.GetAll().Where(row => row.playerLevel < level).Sum(row => row.exp_request);
 
-    private static int Pays(Mission task, int itemId) => int.Parse(Reward.Get(task.RewardId)?.reward.GetValueOrDefault(itemId) ?? "0");
+    private static int Pays(Mission task, int itemId) =>
+        int.Parse(Reward.Get(task.RewardId)?.reward.GetValueOrDefault(itemId) ?? "0");
 }
