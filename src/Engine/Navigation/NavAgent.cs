@@ -24,6 +24,9 @@ public sealed class NavAgent : Component
     /// <summary>The room that a bulky body keeps round itself in a crowd, however small its radius is set.</summary>
     public float Bulk { get; set; }
 
+    /// <summary>Whether a crowd has to give way to it, even while it walks.</summary>
+    public bool StandsFirm { get; set; }
+
     public float StoppingDistance { get; set; }
 
     public bool IsStopped { get; set; }
@@ -87,7 +90,7 @@ public sealed class NavAgent : Component
 
     internal void Jostle(Vector2 push)
     {
-        if (Speed > 0)
+        if (Speed > 0 && !StandsFirm)
             Displace(new Vector3(push.X, 0, push.Y));
     }
 

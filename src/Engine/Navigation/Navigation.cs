@@ -33,7 +33,7 @@ public sealed class Navigation : IWorldSystem
         {
             agent.Walk(delta);
             if (agent.IsInCrowd)
-                crowd.Add((agent, agent.Object.Position.XZ(), MathF.Max(agent.Radius, agent.Bulk)));
+                crowd.Add((agent, agent.Object.Position.XZ(), MathF.Max(agent.Radius * ElbowRoom, agent.Bulk)));
         }
 
         for (var i = 1; i < crowd.Count; i++)
@@ -66,7 +66,7 @@ public sealed class Navigation : IWorldSystem
         {
             var other = crowd[i];
             var apart = one.Position - other.Position;
-            var room = (one.Radius + other.Radius) * ElbowRoom;
+            var room = one.Radius + other.Radius;
             if (apart.LengthSquared() >= (room - slack) * (room - slack))
                 continue;
 

@@ -12,7 +12,7 @@ internal static class FighterBodies
     private const float PersonBulk = 0.42f;
 
     /// <summary>The most room that a boss takes: any more would keep swords out of reach.</summary>
-    private const float BossBulk = 1.25f;
+    private const float BossBulk = 1.3f;
 
     /// <summary>A manager stands a head taller than its soldiers.</summary>
     private const float ManagerHeight = 1.25f;
@@ -46,6 +46,7 @@ internal static class FighterBodies
     public static SceneObject Boss(MonsterKind kind)
     {
         var root = Root(kind.Name, BossBulk, BossDrag);
+        root.Require<NavAgent>().StandsFirm = true;
         kind.Body.Build(root.Child("Art"), kind.Name).Object.Scaled(kind.Scale);
         return Armed(root, new FighterBoss(), kind);
     }

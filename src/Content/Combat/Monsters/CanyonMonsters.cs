@@ -28,16 +28,16 @@ internal static class CanyonMonsters
         Monsters:
         [
             new("Scorpion", new Crawler(mesh => mesh.Scorpion(Shell), Shell, mesh => mesh.Stinger(Shell, Palette.Yellow)), Bite)
-                { Toughness = 1.2, Scale = 1 },
+                { Toughness = 1.2, Scale = 1.1f },
             new("Cactus", new Walker(Cactus, CactusArm, new(0.3f, 0.62f, 0), Palette.WoodDark), Shot)
                 { Speed = 2.3f, Weapon = MonsterWeapons.Needle },
             new("Vulture", new Flyer(Vulture, VultureWing, beatSeconds: 0.48f), Bite) { Toughness = 0.75, Ferocity = 1.2, Speed = 3.5f },
-            new("Skeleton", new Humanoid(Skeleton, Scimitar), Bite, Swipe) { Scale = 1 },
+            new("Skeleton", new Humanoid(Skeleton, Scimitar), Bite, Swipe) { Scale = 1.1f },
         ],
         Bosses:
         [
             new("SandGolem", MonsterParts.Golem(0xb8865a, 0x4fe8d8, Headdress), Smash, Rift)
-                { Scale = 2, Weapon = MonsterWeapons.Boulder },
+                { Scale = 2.3f, Weapon = MonsterWeapons.Boulder },
             new("ScorpionQueen", new Crawler(Queen, RoyalShell, mesh => mesh.Stinger(RoyalShell, 0x9cf256)), Volley, Quake)
                 { Scale = 2.1f, Weapon = MonsterWeapons.Venom },
         ]);

@@ -37,7 +37,7 @@ internal static class MarshMonsters
         ],
         Bosses:
         [
-            new("Treant", new Walker(Treant, Bough, new(0.36f, 0.9f, 0), Bark.Shade(0.8f)), Smash, Quake) { Scale = 2 },
+            new("Treant", new Walker(Treant, Bough, new(0.36f, 0.9f, 0), Bark.Shade(0.8f)), Smash, Quake) { Scale = 2.2f },
             new("BogWitch", new Humanoid(Witch, LanternStaff, casts: true), Volley, Hex) { Scale = 1.75f, Weapon = MonsterWeapons.Venom },
         ]);
 

@@ -6,7 +6,7 @@ public sealed record MonsterKind(string Name, BodyPlan Body, params int[] Skills
     /// <summary>The attack range of those who strike with their own body.</summary>
     public const float CloseRange = 0.3f;
 
-    public float Scale { get; init; } = 1.1f;
+    public float Scale { get; init; } = 1.3f;
 
     /// <summary>Its share of health and of loot; the average monster has 1.</summary>
     public double Toughness { get; init; } = 1;

@@ -21,7 +21,7 @@ internal static class SnowMonsters
         ],
         Bosses:
         [
-            new("Yeti", new Walker(Yeti, YetiArm, new(0.5f, 0.98f, 0), YetiSkin), Smash, FrostBreath) { Scale = 2.1f },
+            new("Yeti", new Walker(Yeti, YetiArm, new(0.5f, 0.98f, 0), YetiSkin), Smash, FrostBreath) { Scale = 2.3f },
             new("Mammoth", new Beast(MammothBody, MammothHead, MammothFur.Shade(0.8f)), Rift, Quake)
                 { Scale = 2.1f, Weapon = MonsterWeapons.Frost },
         ]);

@@ -9,7 +9,7 @@ internal static class VolcanoMonsters
     private static readonly Paint SalamanderSkin = 0xf2a22e;
     private static readonly Paint BatFur = 0x7a4fb0;
     private static readonly Paint Scales = 0xd2352f;
-    private static readonly Paint Basalt = 0x4a4252;
+    private static readonly Paint Basalt = 0x5a5168;
 
     private static readonly PersonLook Imp = new()
     {
@@ -28,14 +28,14 @@ internal static class VolcanoMonsters
         Monsters:
         [
             new("Salamander", new Beast(SalamanderBody, SalamanderHead, SalamanderSkin.Shade(0.85f)), Bite, Swipe) { Toughness = 1.2 },
-            new("Imp", new Humanoid(Imp, Trident, casts: true), Shot) { Scale = 0.92f, Toughness = 0.8, Weapon = MonsterWeapons.Fire },
+            new("Imp", new Humanoid(Imp, Trident, casts: true), Shot) { Scale = 1.05f, Toughness = 0.8, Weapon = MonsterWeapons.Fire },
             new("Bat", new Flyer(Bat, mesh => mesh.SkinWing(Palette.Pink, BatFur), beatSeconds: 0.24f), Bite)
-                { Scale = 1, Toughness = 0.7, Ferocity = 1.2, Speed = 3.7f },
+                { Scale = 1.15f, Toughness = 0.7, Ferocity = 1.2, Speed = 3.7f },
             new("MagmaSlime", new Hopper(MagmaSlime), Bite, Charge) { Toughness = 1.3, Speed = 2.4f },
         ],
         Bosses:
         [
-            new("MagmaGolem", MonsterParts.Golem(Basalt, Palette.Fire, Crater), Smash, Rift) { Scale = 2.1f, Weapon = MonsterWeapons.Fire },
+            new("MagmaGolem", MonsterParts.Golem(Basalt, Palette.Fire, Crater), Smash, Rift) { Scale = 2.3f, Weapon = MonsterWeapons.Fire },
             new("Dragon", new Beast(DragonBody, DragonHead, Scales.Shade(0.85f), DragonWing), Volley, FireBreath)
                 { Scale = 2.1f, Weapon = MonsterWeapons.Fire },
         ]);

@@ -70,7 +70,7 @@ internal static class FighterWidgets
                 Label("TxtTime", "", LabelStyle.Small, 32).Size(130, 46).AlignLeft().TopLeft(66, 12).As(out var time),
                 Icon("img_power", "icon_power", 42).TopLeft(196, 14),
                 Label("TxtPower", "", LabelStyle.Small, 32).Size(124, 46).AlignLeft().TopLeft(242, 12).As(out var power),
-                Bar("bar", "ImgHp", BarStyle.Red, 348, 40).Bottom(20).As(out var bar)).At(0, 290).As(out var bg))
+                Bar("bar", "ImgHp", BarStyle.Red, 348, 40).Bottom(20).As(out var bar)).At(0, 280).As(out var bg))
         .With(new Fighter_BossTime
         {
             bg = bg,

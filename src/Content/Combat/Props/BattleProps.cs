@@ -67,7 +67,7 @@ internal static class BattleProps
             .Rock(new(0, 0.3f, 0), new(1.4f, 0.9f, 1.4f), colours.Stone, seed: 3)
             .Cylinder(default, 1.1f, 1.5f, colours.Stone.Shade(1.15f), 0.85f, sides: 6)), at);
         var stand = root.Child("Stand", at + new Vector3(0, 1.5f, 0)).Scaled(1.3f);
-        stand.LookAt(target with { Y = stand.Position.Y });
+        stand.LookAt(root.TransformPoint(target) with { Y = stand.Position.Y });
         var figure = Person.Build(stand, Sorcerer);
         figure.RightHand.Part("Wand", Meshes.Of("SorcererWand", Gear.FireWand));
         var landing = root.Child("Landing", target);

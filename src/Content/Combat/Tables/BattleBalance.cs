@@ -7,23 +7,23 @@ public static class BattleBalance
     public const double WaveSeconds = 8;
 
     /// <summary>Seconds of income that one wave pays: its fighting, its walk in, and its share of the time spent on the boss.</summary>
-    public const double WavePaySeconds = 19;
+    public const double WavePaySeconds = 15;
 
     public const float BossTimeLimit = 40;
 
     /// <summary>Seconds that the expected army needs for a boss.</summary>
     public const double BossSeconds = 32;
 
-    public const double BossPaySeconds = 40;
+    public const double BossPaySeconds = 30;
 
     /// <summary>Facility levels that a player gains within a fight level before its boss can be beaten.</summary>
     public const int BossFacilityLead = 3;
 
     /// <summary>What managers and map skills multiply attack by, from one fight level to the next.</summary>
-    public const double BonusGrowth = 1.025;
+    public const double BonusGrowth = 1.02;
 
     /// <summary>How long a soldier lasts under attack, of the 30 seconds that the drain allows.</summary>
-    public const double SoldierLifeSeconds = 19;
+    public const double SoldierLifeSeconds = 23;
 
     /// <summary>The share of the health that the factory sends in which monsters take away again.</summary>
     public const double MonsterPressure = 0.45;

@@ -33,7 +33,6 @@ public sealed class MonsterCurves : ITableSource
         checkFightfield = kind.Weapon == 0 ? 1.2f : 2.4f,
         checkZone = isBoss ? BossRange : kind.Weapon == 0 ? MonsterKind.CloseRange : ShootingRange,
         MoveSpeed = kind.Speed,
-        // Without speed a boss is not jostled by the soldiers round it either.
         AttackMoveSpeed = isBoss ? 0 : kind.Speed,
         SkillList = [.. kind.Skills],
         SkillWeight = [.. kind.Skills.Select((_, index) => index == 0 ? CommonSkillWeight : 100 - CommonSkillWeight)],

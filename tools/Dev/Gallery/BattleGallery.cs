@@ -1,0 +1,72 @@
+namespace Anvilmarch.Dev;
+
+/// <summary>The battle's panels, every chapter's monsters, and the moments of a boss fight.</summary>
+public sealed class BattleGallery : IGallerySection
+{
+    private const float SecondsToGatherAnArmy = 45;
+
+    public IEnumerable<GalleryEntry> Entries() =>
+    [
+        GalleryEntry.Reached<MapBossDetailView>(OpenBossListAfterTwoWins),
+        GalleryEntry.Panel<NextChallengeView>(),
+        Moment("BossRising", game => game.Wait(1.6f)),
+        Moment("BossFight", game => game.Wait(12)),
+        Moment("BossEscape", LetBossEscape),
+        Moment("BossLoot", FellBoss),
+        .. Chapter.All.Select(chapter => new GalleryEntry($"Chapter{chapter.Number}Monsters", game => LineUp(game, chapter))
+        {
+            Chapter = chapter.Number,
+            SettleSeconds = 0.2f,
+        }),
+    ];
+
+    private static GalleryEntry Moment(string name, Action<Playthrough> play) => new(name, game =>
+    {
+        game.Wait(SecondsToGatherAnArmy);
+        game.WatchBattle();
+        game.SkipToBoss();
+        play(game);
+    })
+    { SettleSeconds = 0 };
+
+    private static void OpenBossListAfterTwoWins(Playthrough game)
+    {
+        Models.Get<FightLevelModel>().FightLevelData.FightLevel += 2;
+        QelUIManager.Ins.PushQelPanel<MapBossDetailView>();
+    }
+
+    private static void LetBossEscape(Playthrough game)
+    {
+        game.Until(() => game.Boss is { IsFighting: true });
+        QelEventSystem.Ins.TriggerEvent(Q_FightFail);
+        game.Wait(1.9f);
+    }
+
+    private static void FellBoss(Playthrough game)
+    {
+        game.WipeOutWave();
+        game.Wait(0.3f);
+    }
+
+    /// <summary>Bosses in the back row, on the empty battlefield of a chapter that has only just begun.</summary>
+    private static void LineUp(Playthrough game, Chapter chapter)
+    {
+        game.WatchBattle();
+        Models.Get<FightModel>().EnemyList.ForEach(enemy => enemy.DisposeByLoadScene());
+        var roster = Roster.Of(chapter);
+        Row(roster.Monsters, new(1.5f, 0, -15), spacing: 2.2f);
+        Row(roster.Bosses, new(7, 0, -16), spacing: 4.6f);
+        QelCameraController.Ins.cameraSize = 12;
+        game.Wait(1);
+    }
+
+    private static void Row(IEnumerable<MonsterKind> kinds, Vector3 first, float spacing)
+    {
+        foreach (var (index, kind) in kinds.Index())
+        {
+            var body = QelEngineObjectPools.Ins.RequireSceneObject(kind.ResPath);
+            body.Position = first - Vector3.UnitZ * spacing * index;
+            body.EulerAngles = FightArea.FacingSoldiers;
+        }
+    }
+}
