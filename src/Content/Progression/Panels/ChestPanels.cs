@@ -40,7 +40,7 @@ public static class ChestPanels
     /// <summary>The frame lets taps through: the backdrop is the only way out.</summary>
     public static SceneObject Help() =>
         Panel<ChestBoxTipView>(
-            Backdrop(),
+            Backdrop(0.82f),
             Image("Qel_Body", "ui_panel", 860, 1130,
                 Header("img_header", Title("txt_title", "CHEST_POINTS")),
                 Paragraph("txt_rules", "CHEST_POINTS_RULES", 750, 170).Top(150),

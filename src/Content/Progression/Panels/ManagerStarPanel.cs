@@ -18,7 +18,7 @@ public static class ManagerStarPanel
     [
         new("level", "manager_cap", "MANAGER_LEVEL_CAP", "img_imrpove", 275),
         new("time", "img_skill01", "MANAGER_BUFF_1", "img_imrpove_2", 141),
-        new("atk", "img_skill02", "MANAGER_BUFF_2", "img_imrpove_3", 7),
+        new("atk", "icon_power", "MANAGER_POWER", "img_imrpove_3", 7),
         new("chest", "img_skill03", "MANAGER_BUFF_3", "img_imrpove_4", -127),
     ];
 
