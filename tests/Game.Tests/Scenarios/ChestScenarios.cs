@@ -32,6 +32,8 @@ public sealed class ChestScenarios : ProgressionTest
         Chests.AddBoxCount(WoodenChest, Chests.boxBagCount);
         Chests.AddBoxCount(IronChest, 1);
         Assert.Equal(0, Chests.GetBoxCount(IronChest));
+        Game.Step();
+        Assert.Equal("MAX", Game.Text("img_redciecle/boxCount"));
         Chests.AddRewarPoint(WoodenChest, 13);
 
         Chests.OpenRewardBox();

@@ -36,6 +36,45 @@ public sealed class LevelScenarios : ProgressionTest
     }
 
     [Fact]
+    public void Claimed_tasks_bring_a_level_and_then_the_cash_gift()
+    {
+        var facilities = Model<FacilityModel>();
+        foreach (var facility in FacilityDefine.GetAll())
+            facilities.UpdateFacilityLevel(facility.Roomid, facility.FacilityId, 20);
+
+        while (Player.level == 1)
+        {
+            Game.Until(() => Game.CanTap("Done/img_9_misson04"), seconds: 300, what: "a task to claim");
+            Game.Tap("Done/img_9_misson04");
+            Game.Wait(1);
+        }
+
+        Game.Tap("LevelUpgradeView/Qel_Bg");
+        Game.Until(() => Game.IsVisible(nameof(GameMainVideoRewardItem)), seconds: 1.5f);
+    }
+
+    [Fact]
+    public void The_power_banner_follows_upgrades_and_goes_two_seconds_after_the_last()
+    {
+        var attributes = Model<AttributeModel>();
+        Game.Wait(3);
+        Game.TapRoom(101);
+        Game.Tap("item2/btn_9_green");
+        Game.Wait(1.5f);
+        var before = attributes.TotalPower;
+
+        Game.Tap("item2/btn_9_green");
+        Game.Wait(1.5f);
+
+        Assert.True(attributes.TotalPower > before);
+        Assert.Equal($"{before}", Game.Text("img_9_black05/txt_number"));
+        Assert.Equal($"{attributes.TotalPower}", Game.Text("img_9_black05/txt_number_2"));
+        Assert.Single(Game.OpenPanels, nameof(FightPowerChangeView));
+        Game.Wait(0.6f);
+        Assert.False(Game.IsOpen(nameof(FightPowerChangeView)));
+    }
+
+    [Fact]
     public void A_feature_opens_at_its_level_and_stays_open()
     {
         Game.Tap("under/img_mannager");

@@ -16,6 +16,7 @@ public sealed class ManagerScenarios : ProgressionTest
         Managers.UpStarManager(Brom);
 
         Assert.True(BromData.isActive);
+        Game.Until(() => Scenes.Find<FighterManager>() is not null, seconds: 2);
         Assert.False(BromData.StarRed);
         Assert.Equal((1, 0), (BromData.Star, BromData.FragmentsHeld));
     }

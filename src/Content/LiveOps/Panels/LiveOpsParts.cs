@@ -20,12 +20,6 @@ internal static class LiveOpsParts
 
     public static Template RowTemplate<T>() => Assets.Require<Template>(QelResManager.UIPrefabPath(typeof(T).Name));
 
-    /// <summary>Slowly turning light, to put behind a prize.</summary>
-    public static SceneObject Rays(string name, float size, Rgba color) =>
-        Node(name, size, size,
-            Image("img_glow", "ui_glow", size * 0.8f, size * 0.8f).Tint(color),
-            Image("img_rays", "ui_rays", size, size).Tint(color).Playing(Motions.Spin(Vector3.UnitZ, 24)));
-
     /// <summary>A caption between two stars and two lines.</summary>
     public static SceneObject Caption(string name, string text) =>
         Label(name, text, LabelStyle.Heading, 40).Width(320).With(

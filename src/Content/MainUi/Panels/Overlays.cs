@@ -63,6 +63,6 @@ internal static class Overlays
                 Icon("img_right", "icon_arrow", 52).At(4, 2),
                 Label(after, "", LabelStyle.Number, 48).Tint(color).Width(200).At(136, 2),
                 Icon("img_trend", "icon_arrow_up", 60).Right(16, 2).Rotated(arrowAngle))
-            .Top(380)
+            .Top(200)
             .Playing(Motions.PopIn(0.2f));
 }

@@ -27,7 +27,7 @@ public static class ChestOpeningPanel
         return Panel<ChestBoxOpenView>(
                 Backdrop(0.85f),
                 Body(
-                    Flourishes.Sunburst("glow", UiColors.Gold, 1200).At(0, 60),
+                    Rays("light", 1200, UiColors.Gold.WithAlpha(0.65f)).At(0, 60),
                     Node("node", [.. chests, Node("clickNode", 720, 720).Tappable(squashes: false)]).At(0, 60),
                     Label("txt_hint", "CHEST_TAP_TO_OPEN", LabelStyle.Title, 50).Width(940).At(0, -380).Breathing()))
             .Configure<ChestBoxOpenView>(view => view.BoxAnimatorList = chests.ConvertAll(chest => chest.Require<ClipPlayer>()));
@@ -36,7 +36,7 @@ public static class ChestOpeningPanel
     private static SceneObject Animated(string sprite) =>
         Node(sprite,
                 Node("chest", Icon("img_closed", sprite, ChestSize), Icon("img_open", $"{sprite}_open", ChestSize).Hidden()),
-                Flourishes.StarBurst("stars", UiColors.Gold).At(0, 60).Hidden())
+                StarBurst("stars", UiColors.Gold).At(0, 60).Hidden())
             .With(new ClipPlayer().Add("wait", Waiting).Add(ChestBoxOpenView._playAnimatorStr, Opening))
             .Hidden();
 }

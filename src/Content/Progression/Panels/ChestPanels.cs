@@ -16,7 +16,7 @@ public static class ChestPanels
                 Header("img_9_titleback01", Title("txt_title", "CHEST_TITLE"), CloseButton()),
                 IconButton("img_questionmark", "icon_help", 92).TopLeft(22, 16),
                 Points().Top(160),
-                Plate("img_stage", ContentWidth, 540, Flourishes.Sunburst("glow", UiColors.Gold, 520)).Top(356),
+                Plate("img_stage", ContentWidth, 540, Rays("light", 520, UiColors.Gold.WithAlpha(0.65f))).Top(356),
                 Icon("img_BigIcon", "chest_big_1", 390).Top(400).Breathing(),
                 Label("txt_name", "CHEST_NAME_1", LabelStyle.Title, 54).Width(780).Top(800),
                 Pill("img_capacity", 230, 68).TopRight(96, 388),

@@ -8,11 +8,9 @@ public static class LevelPanels
     private const float BarWidth = 680;
     private const float BarHeight = 64;
 
-    private static readonly Clip Arrive = Clip.Once(0.45f).Scale("", (0, 0.3f), (0.6f, 1.12f), (1, 1));
-
     public static SceneObject Level() =>
         Dialog<LevelView>("LEVEL_TITLE", 900, 1130,
-            Flourishes.Sunburst("glow", UiColors.Gold, 460).At(0, 225),
+            Rays("light", 460, UiColors.Gold.WithAlpha(0.65f)).At(0, 225),
             Image("img_crest", "level_crest", 424, 371).At(0, 225),
             Label("txt_level", "Lv.1", LabelStyle.Title, 66).Width(180).At(0, 215),
             BarTrack("img_track", BarWidth, BarHeight).At(20, -20),
@@ -30,12 +28,12 @@ public static class LevelPanels
         Panel<LevelUpgradeView>(
             Backdrop(0.82f),
             Body(
-                Flourishes.Sunburst("glow", UiColors.Gold, 1150).At(0, 290),
-                Flourishes.StarBurst("stars", UiColors.Gold).At(0, 300),
+                Rays("light", 1150, UiColors.Gold.WithAlpha(0.65f)).At(0, 290),
+                StarBurst("stars", UiColors.Gold).At(0, 300),
                 Image("img_crest", "level_crest", 560, 490).At(0, 310),
                 Label("txt_level", "Lv.2", LabelStyle.Title, 90).Width(240).At(0, 298),
                 Ribbon("img_ribbon", "LEVEL_UP_TITLE", 800).At(0, 10),
                 Row("rewardList", 28).At(0, -220),
                 Label("txt_continue", "LEVEL_TAP_TO_GO_ON", LabelStyle.Outlined).Width(900).At(0, -480).Breathing())
-                .With(new ClipPlayer().Add("arrive", Arrive)));
+                .Playing(Motions.PopIn(0.4f)));
 }

@@ -19,7 +19,7 @@ public static class ManagerDetailPanel
         SceneObject[] buffs = [.. Three.Select(Buff)];
         SceneObject[] skills = [.. Three.Select(SkillButton)];
         SceneObject[] bubbles = [.. Three.Select(SkillBubble)];
-        SceneObject[] effects = [.. TierColors.Select((color, tier) => Flourishes.StarBurst($"effect_{tier}", color).Hidden())];
+        SceneObject[] effects = [.. TierColors.Select((color, tier) => StarBurst($"effect_{tier}", color).Hidden())];
         return Panel<ManagerUpGradeView>(
                 Backdrop(),
                 DialogBody(980, 1500,
@@ -46,7 +46,7 @@ public static class ManagerDetailPanel
 
     private static SceneObject Hall() =>
         Image("img_figureback", "manager_hall",
-            Flourishes.Sunburst("glow", UiColors.Cream, 560).At(FigureX, 10),
+            Rays("light", 560, UiColors.Cream.WithAlpha(0.65f)).At(FigureX, 10),
             Icon("img_big_figure02", "manager_figure_1", 540).At(FigureX, -2),
             Label("txt_name", "MANAGER_NAME_1", LabelStyle.Title, 78).Width(350).AlignLeft().TopLeft(40, 32),
             Pill("img_power", 320, 150,
