@@ -63,7 +63,7 @@ public static class ShopDialogs
     /// <summary>A coloured window below the header, in which the goods stand before turning rays.</summary>
     private static SceneObject Showcase(string name, string back, float height, params SceneObject[] goods) =>
         Image(name, back, InnerWidth, height,
-                Layer("shine", Flourishes.Sunburst("img_sun", Rgba.White, InnerWidth)).Stretch(14, 14, 14, 24).Clipped())
+                Layer("shine", Rays("img_sun", InnerWidth, Rgba.White.WithAlpha(0.7f))).Stretch(14, 14, 14, 24).Clipped())
             .With(goods)
             .Top(HeaderHeight + 28);
 
