@@ -27,7 +27,7 @@ public sealed class MainScreenTests
         Assert.Equal(Tasks.GetTaskList(), Cards.Select(card => card.TaskData));
 
         game.Wait(1);
-        Assert.False(game.IsVisible("EffectItem_Icon"));
+        Assert.False(game.IsVisible("EffectView/EffectItem_Icon"));
     }
 
     [Fact]

@@ -11,14 +11,14 @@ public sealed class OfflineAwardTests
     public void The_night_is_paid_once_after_the_sign_in_even_if_the_focus_strayed()
     {
         using var game = Playthrough.InChapter(1);
-        game.Restart(TimeSpan.FromHours(30));
+        game.Restart(TimeSpan.FromHours(50));
         Assert.True(game.IsOpen(nameof(SevenDayView)));
         Assert.False(game.IsOpen(nameof(OfflineAwardView)));
 
         game.Away(TimeSpan.FromSeconds(5));
         game.Tap("SevenDayView/*/btn_close");
         game.Until(nameof(OfflineAwardView));
-        Assert.InRange(Award.offlineTime, 30 * 3600, 30 * 3600 + 5);
+        Assert.InRange(Award.offlineTime, 50 * 3600, 50 * 3600 + 5);
         Assert.Equal(("02:00:00", "Maximum 2hours"), (game.Text("txt_day"), game.Text("OfflineAwardView/*/txt_number_2")));
 
         var diamonds = Bag.GetDiamondCount();

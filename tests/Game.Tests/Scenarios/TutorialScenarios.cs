@@ -110,13 +110,28 @@ public sealed class TutorialScenarios
         Assert.False(game.IsOpen(nameof(NextChallengeView)));
     }
 
+    [Fact]
+    public void A_new_player_whose_game_crashes_at_every_step_still_gets_through()
+    {
+        using var game = Playthrough.Start();
+        var furthest = 0;
+        while (Tutorial.IsNeedForceGuide())
+        {
+            game.FollowTutorialUntil(() => game.TutorialStep > furthest || !Tutorial.IsNeedForceGuide());
+            furthest = game.TutorialStep;
+            game.Wait(0.3f);
+            game.KillAndRestart();
+        }
+
+        game.FollowTutorial();
+        QelUIManager.Ins.ShowMainPanel();
+        game.Until(() => game.CanTap("img_setting") && Models.Get<FightModel>().EnemyList.Count > 0);
+    }
+
     [Theory]
-    [InlineData(1, 20)]
-    [InlineData(21, 40)]
-    [InlineData(41, 99)]
-    [InlineData(100, 299)]
-    [InlineData(300, 699)]
-    public void A_crash_at_any_step_never_locks_the_game(int first, int last)
+    [InlineData(1, 99)]
+    [InlineData(100, 699)]
+    public void Any_step_can_be_resumed_with_its_panels_closed(int first, int last)
     {
         using var game = first < GuideChains.OfferReward ? Playthrough.Start() : Playthrough.InChapter(2);
         foreach (var step in Guide.GetAll().Where(row => row.id >= first && row.id <= last).Select(row => row.id).ToList())

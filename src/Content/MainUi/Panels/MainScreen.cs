@@ -8,11 +8,11 @@ internal static class MainScreen
 {
     private const float Margin = 16;
     private const float SideButtonSize = 136;
-    private const float SideGap = 26;
-    private const float ColumnsTop = 262;
-    private const float DockHeight = 196;
+    private const float SideGap = 34;
+    private const float ColumnsTop = 252;
+    private const float DockHeight = 216;
     private const float DockButtonWidth = 196;
-    private const float DockButtonHeight = 168;
+    private const float DockButtonHeight = 184;
 
     private static readonly ParticleStyle Twinkle = new()
     {
@@ -34,16 +34,17 @@ internal static class MainScreen
                     Layer("node",
                         Layer("GameInfoView",
                             Image("img_9_darkblackbackground", "main_dock", 1080, DockHeight).Bottom(0).Blocking(),
+                            Image("img_header", "main_header").Width(1080).Top(0).Blocking(),
                             TopBars.LevelStrip(),
                             Shortcuts(),
                             DailyPacks().As(out var packs),
                             Bounty(),
                             Sides(),
                             Node(nameof(GameMainVideoRewadView)).With(new GameMainVideoRewadView())
-                                .BottomLeft(Margin + 20, 580).As(out var offers),
+                                .BottomLeft(Margin + 20, 600).As(out var offers),
                             TaskCards.Strip().Bottom(DockHeight + 18),
                             Dock().As(out var dock)),
-                        TaskCards.ProgressRow().TopRight(0, 200).As(out var ticker))))
+                        TaskCards.ProgressRow().TopRight(0, 130).As(out var ticker))))
             .Configure<GameMainView>(view =>
             {
                 view.panel_3dUI = pinned;
@@ -68,22 +69,22 @@ internal static class MainScreen
     private static SceneObject DockButton(string name, string icon, string caption, params SceneObject[] marks) =>
         Button(name, ButtonStyle.Wood, DockButtonWidth, DockButtonHeight,
             [
-                Icon($"{name}Icon", icon, 128).At(0, 34),
-                Label("txt_name", caption, LabelStyle.Small, 32).Width(DockButtonWidth - 16).Bottom(18),
+                Icon($"{name}Icon", icon, 112).At(0, 27),
+                Label("txt_name", caption, LabelStyle.Small).Width(DockButtonWidth - 24).Bottom(20),
                 .. marks,
             ]);
 
     private static SceneObject DoubleIncome() =>
         Button("moneyx2", ButtonStyle.Gold, DockButtonWidth, DockButtonHeight,
-                Icon("img_money", "feature_double_income", 128).At(-24, 40),
-                Label("img_x2", "x2", LabelStyle.Number, 60).Width(100).At(50, 16).Rotated(8),
+                Icon("img_money", "feature_double_income", 108).At(-32, 32),
+                Label("img_x2", "x2", LabelStyle.Number, 60).Width(100).At(46, 22).Rotated(8),
                 Bar("img_9_speedx2bar02", "img_speedx2bar01", BarStyle.Green, 176, 48,
                     Label("txt_time", "", LabelStyle.Small).Stretch(8, 0, 8, 0)).Bottom(18).Hidden(),
                 Node("img_videobase", 180, 44,
                     Icon("img_video", "icon_video", 42).Left(2),
                     Label("txt_moneyDesc", "MAIN_INCOME", LabelStyle.Small).Stretch(46, 0, 0, 0)).Bottom(18),
                 Node("effect_1").At(0, 36).Emitting(Twinkle),
-                Hints.PointingHand(130).At(0, 50).Rotated(180).Hidden())
+                Hints.PointingHand(120).At(56, 20).Rotated(55).Hidden())
             .PaysForAd(AdPositions.DoubleIncome);
 
     private static SceneObject FreeTag() =>
@@ -91,8 +92,8 @@ internal static class MainScreen
 
     private static SceneObject Shortcuts()
     {
-        const float size = 100;
-        const float top = 116;
+        const float size = 96;
+        const float top = 112;
         return Layer("side04",
             IconButton("img_achievement", "feature_achievement", size).TopRight(Margin + 2 * (size + 8), top),
             IconButton("img_signin", "feature_signin", size).TopRight(Margin + size + 8, top),
@@ -125,10 +126,12 @@ internal static class MainScreen
                 SideButton("img_zhanling", "feature_pass", "MAIN_PASS", RedDot("img_reminder_passport").Hidden()),
                 SideButton("img_pigy", "feature_piggy", "MAIN_PIGGY",
                     Label("txt_piggyTime", "", LabelStyle.Small, 28).Width(152).Bottom(-46))).TopLeft(Margin, ColumnsTop),
-            SideButton("img_chest", "feature_chest", "MAIN_CHESTS", Badge("img_redciecle", "boxCount").Width(92).Hidden()).OnRight(1),
+            SideButton("img_chest", "feature_chest", "MAIN_CHESTS", ChestCount()).OnRight(1),
             Medallion("img_balck05_2",
                 Layer("img_tranto02", SideFace("img_icon", "feature_battle", "MAIN_TO_BATTLE")),
                 Layer("img_tranto01", SideFace("img_icon", "feature_factory", "MAIN_TO_FACTORY")).Hidden()).OnRight(0));
+
+    private static SceneObject ChestCount() => Badge("img_redciecle", "boxCount").Width(88).TopRight(-8, -10).Hidden();
 
     /// <summary>Places a button in the lower right column, counting upward from the task cards.</summary>
     private static SceneObject OnRight(this SceneObject button, int place) =>

@@ -29,7 +29,7 @@ internal static class OfferPanels
                 BarFill("img_achievementbar01", BarStyle.Blue, OfflineAwardView.BarWidth + 12, 56).At(0, OfflineBarY),
                 TimeMarker().As(out var marker),
                 Label("txt_number_2", "", LabelStyle.Body).AlignLeft().Width(560).BottomLeft(66, 326),
-                Button("btn_9_yellow_2", "OFFLINE_EXTEND", ButtonStyle.Blue).Size(280, 96).BottomRight(60, 304),
+                Button("btn_9_yellow_2", "OFFLINE_EXTEND", ButtonStyle.Blue).Size(280, 104).BottomRight(60, 300),
                 Label("txt_double", "OFFLINE_DOUBLE", LabelStyle.Heading).Width(800).Bottom(216),
                 PriceButton("btn_9_yellow", "", "icon_diamond", ButtonStyle.Gold, "txt_number").Size(400, 136).Bottom(64, -220),
                 TimedAdButton("FREE", 400, 136).Bottom(64, 220).As(out var ad))
@@ -56,14 +56,14 @@ internal static class OfferPanels
             Label("txt_number", "", LabelStyle.Number, 54).Size(292, 80).At(30, -188),
             AdButton("Btn_AD_Video", "CLAIM", AdPositions.MoneyNotEnough).Size(420, 136).Bottom(64));
 
-    /// <summary>A flag whose tip, left of its pivot, stands on the bar's left end.</summary>
+    /// <summary>A flag whose tip stands on the bar's left end.</summary>
     private static SceneObject TimeMarker()
     {
         const float tip = OfflineAwardView.MirroredMarkerShift / 2;
         return Node("img_numberdia02",
-                Image("img_flag", "ui_bubble", 230, 90).At(50, 0),
-                Image("img_tip", "ui_bubble_tail").At(-tip, -52),
-                Label("txt_day", "", LabelStyle.Heading, 38).Width(200).At(50, 4))
-            .At(tip - OfflineAwardView.BarWidth / 2, OfflineBarY + 100);
+                Image("img_flag", "ui_bubble", 230, 94).At(tip + 66, 0),
+                Image("img_tip", "ui_bubble_tail").At(tip, -54),
+                Label("txt_day", "", LabelStyle.Heading, 38).Width(200).At(tip + 66, 4))
+            .At(-tip - OfflineAwardView.BarWidth / 2, OfflineBarY + 100);
     }
 }

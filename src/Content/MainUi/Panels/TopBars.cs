@@ -15,15 +15,15 @@ internal static class TopBars
 
     public static SceneObject LevelStrip() =>
         Layer(nameof(GameMainTopView),
-                BarTrack("img_9_black02", 290, 54).TopLeft(110, 140),
-                BarFill("img_9_levelbar", BarStyle.Blue, 290, 54).TopLeft(116, 146),
-                Label("txt_pro", "", LabelStyle.Small).Size(240, 54).TopLeft(144, 140),
+                BarTrack("img_9_black02", 290, 54).TopLeft(110, 134),
+                BarFill("img_9_levelbar", BarStyle.Blue, 290, 54).TopLeft(116, 140),
+                Label("txt_pro", "", LabelStyle.Small).Size(240, 54).TopLeft(144, 134),
                 IconButton("img_levelflag", "feature_level", 132).TopLeft(14, 104),
                 Label("txt_level", "", LabelStyle.Outlined, 52).Width(90).TopLeft(35, 130),
-                Pill("img_9_black01_4", 290, 58).TopLeft(440, 138),
-                Icon("img_moneyspeedtop", "icon_income", 84).TopLeft(414, 120),
-                Label("txt_speed", "", LabelStyle.Small, 32).Size(220, 58).TopLeft(496, 138),
-                Ticker().Top(236, 14).As(out var ticker))
+                Pill("img_9_black01_4", 290, 58).TopLeft(440, 132),
+                Icon("img_moneyspeedtop", "icon_income", 84).TopLeft(414, 116),
+                Label("txt_speed", "", LabelStyle.Small, 32).Size(220, 58).TopLeft(496, 132),
+                Ticker().Top(258, 14).As(out var ticker))
             .With(new GameMainTopView { RollingText = ticker.GetInChildren<TextScroll>(includeInactive: true)! });
 
     private static SceneObject Slot(int number, string icon)
