@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using SoundStream = Raylib_cs.Music;
 
@@ -17,6 +18,7 @@ public sealed class Speakers : IAudioOutput, IDisposable
     /// <summary>Opens the device and takes up the loops again. A machine without a device stays silent.</summary>
     public void Open()
     {
+        HushDeviceSearch();
         Raylib.InitAudioDevice();
         Raylib.SetAudioStreamBufferSizeDefault(StreamBuffer);
         silenced.ForEach(Play);
@@ -73,6 +75,21 @@ public sealed class Speakers : IAudioOutput, IDisposable
         loaded.Clear();
         if (Raylib.IsAudioDeviceReady())
             Raylib.CloseAudioDevice();
+    }
+
+    // On a Linux machine without a sound card the system's audio library would print a page of complaints.
+    private static unsafe void HushDeviceSearch()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var library))
+        {
+            var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(library, "snd_lib_error_set_handler");
+            setHandler(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     private void PlayLoop(AudioPlayer player, AudioClip clip)
