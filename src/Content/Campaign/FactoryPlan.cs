@@ -29,19 +29,19 @@ public sealed record FactoryPlan(IReadOnlyList<LineSite> Lines, Paint Paving, bo
             new(Trade.Ore, Left, LinePlan.Switchback, Supply.Machines),
             new(Trade.Wood, Right, LinePlan.Switchback.Winding()),
             new(Trade.Gem, Middle, LinePlan.Sweep) { CalculatedBelts = true },
-        ], 0xb3bfd2),
+        ], 0xc9cbd8),
         new(
         [
             new(Trade.Ore, Middle, LinePlan.Switchback.Winding(), Supply.MachinesAndWarehouse),
             new(Trade.Wood, Left, LinePlan.Sweep),
             new(Trade.Gem, Right, LinePlan.Sweep.Winding()),
-        ], 0xb9b48c, HasWheatfield: true),
+        ], 0xdccfa2, HasWheatfield: true),
         new(
         [
             new(Trade.Ore, Right, LinePlan.Switchback, Supply.MachinesAndWarehouse),
             new(Trade.Wood, Left, LinePlan.Sweep.Winding()) { CalculatedBelts = true },
             new(Trade.Gem, Middle, LinePlan.Switchback.Winding(), Supply.Machines),
-        ], 0x9d8e90),
+        ], 0xd8bfa6),
     ];
 
     /// <summary>The line that the camera shows first.</summary>

@@ -18,15 +18,18 @@ public sealed class GameWindow : IDisposable
     private readonly UiRenderer ui;
 
     /// <param name="height">In pixels; with none, the window is sized to fit the desktop.</param>
+    /// <param name="alwaysSmooth">Smooths edges even without a graphics card, where that doubles the cost of a frame.</param>
     /// <exception cref="LaunchException">There is no display.</exception>
-    public unsafe GameWindow(int? height = null)
+    public unsafe GameWindow(int? height = null, bool alwaysSmooth = false)
     {
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             throw new LaunchException("There is no display to open a window on (DISPLAY is not set).");
 
         Raylib.SetTraceLogCallback(&OnLibraryMessage);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow | ConfigFlags.Msaa4xHint;
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow;
+        if (alwaysSmooth || HasGraphicsCard)
+            flags |= ConfigFlags.Msaa4xHint;
         // Elsewhere a window is measured in real pixels, and is sharp as it is.
         Raylib.SetConfigFlags(OperatingSystem.IsMacOS() ? flags | ConfigFlags.HighDpiWindow : flags);
         Raylib.InitWindow(WidthFor(height ?? SmallestHeight), height ?? SmallestHeight, Title);
@@ -43,6 +46,10 @@ public sealed class GameWindow : IDisposable
     }
 
     public Viewport Viewport => Viewport.Letterboxed(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    // Smoothing must be asked for before there is a context to question, so this goes by the device files of the drivers.
+    private static bool HasGraphicsCard =>
+        !OperatingSystem.IsLinux() || Path.Exists("/dev/dri") || Path.Exists("/dev/nvidiactl") || Path.Exists("/dev/dxg");
 
     /// <summary>Draws the current world, shows it, and takes in the events that came meanwhile.</summary>
     public void Present()

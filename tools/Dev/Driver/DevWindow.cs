@@ -8,5 +8,8 @@ public static class DevWindow
     /// <summary>In pixels; set it before the first picture.</summary>
     public static int Height { get; set; } = 960;
 
-    public static GameWindow Shared => shared ??= new GameWindow(Height);
+    /// <summary>Pictures show the edges that a graphics card draws. To time frames as players get them, clear it first.</summary>
+    public static bool AlwaysSmooth { get; set; } = true;
+
+    public static GameWindow Shared => shared ??= new GameWindow(Height, AlwaysSmooth);
 }

@@ -11,8 +11,8 @@ public sealed record FieldColours(Paint Earth, Paint Stone, Paint Glow)
         new(0xd9b878, 0x9aa0ad, 0xb06bff),
         new(0xf0cf96, 0xb5623f, 0x3fe0cf),
         new(0xbfd3e6, 0x7f9cc4, 0x5fd0ff),
-        new(0xb5a271, 0x5f6f66, 0x9cf256),
-        new(0xa88a80, 0x453d4d, 0xff7a24),
+        new(0xd2bd88, 0x5f6f66, 0x9cf256),
+        new(0xd0b098, 0x453d4d, 0xff7a24),
     ];
 
     public static FieldColours Of(Chapter chapter) => ByChapter[chapter.Number - 1];

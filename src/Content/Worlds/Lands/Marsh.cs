@@ -3,7 +3,7 @@ namespace Anvilmarch.Content;
 /// <summary>The fourth land: dusky pools, willows, giant toadstools and fireflies.</summary>
 internal static class Marsh
 {
-    private static readonly Paint Moss = 0x5f9468;
+    private static readonly Paint Moss = 0x66a06e;
     private static readonly Paint Bark = 0x5c4a4e;
     private static readonly Paint Rock = 0x7d8a92;
     private static readonly Paint Violet = ((Paint)0xa862dc).Glowing(0.3f);
@@ -11,16 +11,16 @@ internal static class Marsh
 
     public static Land Land { get; } = new()
     {
-        Light = new(new(0.46f, 0.44f, 0.28f), new(0.58f, 0.65f, 0.78f)),
-        Colors = new(Moss, 0x6fa06a, 0x528764, 0x9c8964, 0x6b6a4c, 0x56b09a, 0x2f8488, Rock, 0x5f5070),
+        Light = new(new(0.56f, 0.5f, 0.32f), new(0.59f, 0.66f, 0.79f)),
+        Colors = new(Moss, 0x78ad70, 0x58936a, 0xbfa678, 0x7d7a54, 0x62c2a8, 0x349498, Rock, 0x74628a),
         Woodedness = 0.58f,
         Cragginess = 0.2f,
         StreamWidth = 2.6f,
         Trees =
         [
-            Plants.Willow(0x3f8a6a, Bark, 1),
-            Plants.Willow(0x5f9f58, Bark, 2),
-            Plants.Willow(0x357a70, Bark, 3),
+            Plants.Willow(0x44a078, Bark, 1),
+            Plants.Willow(0x7cb85a, Bark, 2),
+            Plants.Willow(0x3a9288, Bark, 3),
             Plants.DeadTree(Bark),
             Plants.Toadstools(Violet, 1.7f),
             Plants.Toadstools(0xe0709a, 1.3f),
@@ -44,7 +44,7 @@ internal static class Marsh
             new("Ruin", 2.4f, 2.5f, at => Buildings.Ruin(at, 0x8fa39a, Wisp)),
             new("Skeleton", 2.5f, 2, Buildings.Skeleton),
         ],
-        Weather = Weather.Drifting("particle_glow", 0xe4ff7a, 12, 0.42f, new(0, 0.1f, 0)) with { Additive = true },
+        Weather = Weather.Drifting("particle_glow", 0xe4ff7a, 8, 0.42f, new(0, 0.1f, 0)) with { Additive = true },
     };
 
     private static void Cauldron(SceneObject at)

@@ -12,8 +12,8 @@ internal static class Volcano
 
     public static Land Land { get; } = new()
     {
-        Light = new(new(0.6f, 0.44f, 0.28f), new(0.62f, 0.6f, 0.74f)),
-        Colors = new(0x655a68, 0x726672, 0x584e5e, 0x9c8478, Crust, HotLava, Lava, Basalt, 0x5c3444),
+        Light = new(new(0.62f, 0.52f, 0.34f), new(0.63f, 0.63f, 0.72f)),
+        Colors = new(0x74656e, 0x827277, 0x675a66, 0xbc9c84, Crust, HotLava, Lava, Basalt, 0x744052),
         Woodedness = 0.45f,
         Cragginess = 0.7f,
         StreamWidth = 1.5f,
@@ -34,7 +34,14 @@ internal static class Volcano
             Plants.Stump(Palette.Coal, Lava),
             Plants.Bush(0xa5402f, 2, Palette.Lamplight),
         ],
-        Sprigs = [Stones.Pebbles(Basalt), Stones.Pebbles(0x8a7c88), Stones.Pebbles(Ember), Plants.Tuft(0xa8584a)],
+        Sprigs =
+        [
+            Stones.Pebbles(Basalt),
+            Stones.Pebbles(0x8a7c88),
+            Stones.Pebbles(Ember),
+            Stones.Crack(HotLava, Crust),
+            Plants.Tuft(0xa8584a),
+        ],
         Floaters = [Stones.Pebbles(Palette.Coal), Plants.LilyPad(0x7a2c24)],
         Cliffs = [Stones.Peak(Basalt, 0x857784, 4.5f, 4), Stones.Cliff(Strata, 0x726672, 3, 9, Stones.Crystals(Ember, 1.6f))],
         Landmarks =

@@ -24,6 +24,21 @@ internal static class Stones
             side.At(new(0, -0.05f, height * 0.14f), mesh => Shard(mesh, crystal.Shade(0.9f), height * 0.55f), new(26, 0, 0)))
         .Build();
 
+    /// <summary>A forked crack in the ground, with a crust along its edges.</summary>
+    public static MeshData Crack(Paint glow, Paint crust)
+    {
+        Vector2[] seam = [new(-0.7f, 0.1f), new(-0.25f, -0.15f), new(0.1f, 0.12f), new(0.7f, -0.1f)];
+        Vector2[] fork = [new(0.1f, 0.12f), new(0.2f, 0.55f)];
+        var mesh = new MeshBuilder();
+        foreach (var line in (Vector2[][])[seam, fork])
+        {
+            mesh.Ribbon([.. line.Select(point => point.OnGround(0.01f))], 0.24f, crust)
+                .Ribbon([.. line.Select(point => point.OnGround(0.02f) * 0.94f)], 0.09f, glow);
+        }
+
+        return mesh.Build();
+    }
+
     /// <summary>A weathered pillar of layered rock.</summary>
     public static MeshData Pillar(Paint[] strata, int seed) =>
         new MeshBuilder().With(mesh => Table(mesh, 0.62f, 2.1f, strata, strata[0], seed))
