@@ -59,11 +59,11 @@ public sealed class LevelScenarios : ProgressionTest
         var attributes = Model<AttributeModel>();
         Game.Wait(3);
         Game.TapRoom(101);
-        Game.Tap("item2/btn_9_green");
+        Game.Tap("item2/*/btn_9_green");
         Game.Wait(1.5f);
         var before = attributes.TotalPower;
 
-        Game.Tap("item2/btn_9_green");
+        Game.Tap("item2/*/btn_9_green");
         Game.Wait(1.5f);
 
         Assert.True(attributes.TotalPower > before);

@@ -15,7 +15,8 @@ public sealed class ProgressionGallery : IGallerySection
             Bag.AddItemById(ItemIds.PlayerExp, ExpToNextLevel() * 2 / 5);
             game.Tap("img_levelflag");
         }),
-        GalleryEntry.Reached<LevelUpgradeView>(_ => Bag.AddItemById(ItemIds.PlayerExp, ExpToNextLevel())) with { SettleSeconds = 0.5f },
+        GalleryEntry.Reached<LevelUpgradeView>(_ => Bag.AddItemById(ItemIds.PlayerExp, ExpToNextLevel()))
+            with { SettleSeconds = 0.5f },
         GalleryEntry.Reached<ChestBoxView>(OpenChestBag),
         GalleryEntry.Panel<ChestBoxTipView>(),
         GalleryEntry.Panel<ChestBoxOpenView>(() => new ChestBoxOpenUIData { effectType = ChestBoxEffect.shopchestBoxEffect_2 }),

@@ -57,5 +57,6 @@ public static class RosterPanels
             Image("img_shade", "ui_rounded").Stretch(4).Tint(UiColors.Night.WithAlpha(0.55f)),
             Icon("img_unknown", "manager_unknown", 250).At(PortraitCentre.X, PortraitCentre.Y),
             Icon("img_lock", "icon_lock", 116).At(118, 44),
-            Plate("img_plate", CardWidth, 96, Label("txt_hint", "MANAGER_LOCKED", LabelStyle.Small).Stretch(24, 8, 24, 10)).Bottom(0));
+            Plate("img_plate", CardWidth, 96,
+                Label("txt_hint", "MANAGER_LOCKED", LabelStyle.Small).Stretch(24, 8, 24, 10)).Bottom(0));
 }

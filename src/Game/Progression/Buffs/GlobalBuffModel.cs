@@ -167,7 +167,8 @@ public sealed class GlobalBuffModel : QelModel
         foreach (var (itemId, amount) in row.reward.SelectMany(id => Reward.Get(id)?.reward ?? []))
         {
             var type = Prop.Require(itemId).type;
-            propTypeDic[type] = propTypeDic.GetValueOrDefault(type) + timesBought * int.Parse(amount, CultureInfo.InvariantCulture);
+            var total = timesBought * int.Parse(amount, CultureInfo.InvariantCulture);
+            propTypeDic[type] = propTypeDic.GetValueOrDefault(type) + total;
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Anvilmarch.Game;
 
-/// <summary>Shows a chest that springs open at a tap, then runs the caller's action. Closing it before then costs nothing.</summary>
+/// <summary>A chest that springs open at a tap, then runs the caller's action. Closing it sooner costs nothing.</summary>
 public sealed class ChestBoxOpenView : StillPanel
 {
     public const float _animatorLength = 0.8f;

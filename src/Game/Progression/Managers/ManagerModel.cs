@@ -64,7 +64,8 @@ public sealed class ManagerModel : QelModel
 
     public int GetTotalManagerLev() => Managers.Values.Where(manager => manager.isActive).Sum(manager => manager.Lev);
 
-    public List<int> GetActiveManagerIDList() => [.. Managers.Values.Where(manager => manager.isActive).Select(manager => manager.ID)];
+    public List<int> GetActiveManagerIDList() =>
+        [.. Managers.Values.Where(manager => manager.isActive).Select(manager => manager.ID)];
 
     public Dictionary<ManagerType, List<ManagerDefine>> GetMainViewDic() =>
         _managerMainViewDic ??= ManagerDefine.GetAll()

@@ -28,7 +28,8 @@ public sealed class ManagerView : QelUIPanel
     {
         var groups = Models.Get<ManagerModel>().ManagerMainViewDic.OrderBy(group => group.Key).ToList();
         QelPhanalx = new QelPhalanx(Node, isVertical: true);
-        QelPhanalx.InitItem(groups.Count, nameof(ManagerTypeItem), (row, i) => row.Require<ManagerTypeItem>().InitUI(groups[i].Value));
+        QelPhanalx.InitItem(
+            groups.Count, nameof(ManagerTypeItem), (row, i) => row.Require<ManagerTypeItem>().InitUI(groups[i].Value));
     }
 
     protected override void Qel_BtnCall(string name, UiButton button)

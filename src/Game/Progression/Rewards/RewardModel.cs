@@ -44,7 +44,7 @@ public static class RewardModel
     public static Dictionary<int, QelNumber> AddProduct(int _id, string _nums) =>
         AddProduct(new() { [_id] = QTools.CreateQelNumber(_nums) });
 
-    /// <summary>Turns minutes of income into money and owned packs into diamonds, and drops items that are only for show.</summary>
+    /// <summary>Turns minutes of income into money and owned packs into diamonds; drops what is only for show.</summary>
     public static Dictionary<int, QelNumber> AddProduct(Dictionary<int, QelNumber> _dic)
     {
         Dictionary<int, QelNumber> products = [];
@@ -92,7 +92,8 @@ public static class RewardModel
         PropItemType.noads => Models.Get<GlobalBuffModel>().IsFreeAds(),
         PropItemType.income_buff => item.id == ItemIds.FortuneCat && IsAnimalOwned(item.id),
         PropItemType.offline_buff => IsAnimalOwned(item.id),
-        PropItemType.showicon => item.id == ItemIds.PassportElite && Models.Get<PassportModel>().warOrderData.PrivilegeType > PassportType.Free,
+        PropItemType.showicon => item.id == ItemIds.PassportElite
+            && Models.Get<PassportModel>().warOrderData.PrivilegeType > PassportType.Free,
         _ => false,
     };
 

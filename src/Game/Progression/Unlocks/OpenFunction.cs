@@ -37,6 +37,7 @@ public static class OpenFunction
     private static bool CheckOpen(string name)
     {
         var player = Models.Get<PlayerModel>();
-        return SystemUnlock.Get(name) is not { } row || (player.curChapter >= row.unlockChapter && player.level >= row.unlockLevel);
+        return SystemUnlock.Get(name) is not { } row
+            || (player.curChapter >= row.unlockChapter && player.level >= row.unlockLevel);
     }
 }

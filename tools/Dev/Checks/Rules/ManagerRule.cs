@@ -12,10 +12,11 @@ public sealed class ManagerRule : IContentRule
             .ToHashSet();
         check.Each(ManagerDefine.GetAll(), (row, it) =>
         {
+            var ofItsQuality = ManagerTables.Fragments(row.Quality, Chapter.All[^1]);
             it.Expect(inBoxes.Contains(row.FragmentId), "no box drops its fragment")
                 .Expect(ManagerDefine.GetAll().Count(other => other.FragmentId == row.FragmentId) == 1, "its fragment is shared")
                 .Expect(RoomDefine.GetAll().Any(room => room.roomManagers == row.ID), "it leads no room")
-                .Expect(ManagerTables.Fragments(row.Quality, Chapter.All[^1]).Contains(row.FragmentId), "its curves use another quality");
+                .Expect(ofItsQuality.Contains(row.FragmentId), "its curves use another quality");
             Ladders(row, it);
         });
         check.Each(ManagerStar.GetAll(), (row, it) => it
@@ -30,7 +31,7 @@ public sealed class ManagerRule : IContentRule
         var caps = ManagerStar.GetAll().Where(star => star.ManagerId == manager.ID).Select(star => star.MaxLev).ToList();
         it.Rows<ManagerUpgrade>(Enumerable.Range(ManagerUpgrade.KeyOf(manager.ID, 1), levels.Count))
             .Rows<ManagerStar>(Enumerable.Range(ManagerStar.KeyOf(manager.ID, 1), caps.Count))
-            .Expect(caps.Count <= StarRow.Slots * ManagerModel.StarNameStrList.Count, "it has more stars than there are sprites for")
+            .Expect(caps.Count <= StarRow.Slots * ManagerModel.StarNameStrList.Count, "its top stars have no sprite")
             .Expect(caps.SequenceEqual(caps.Distinct().Order()), "each star must raise the level cap")
             .Expect(caps.LastOrDefault() == levels.Count, "the top star's cap must be the last level")
             .Expect(Buffs.All(buff => levels.Count(level => level.SkillType == buff) == 1), "each buff needs one unlock level");
