@@ -6,7 +6,7 @@ public sealed class Scenery
     /// <summary>How far beyond the screen's centre the widest zoom can see, with some to spare.</summary>
     private const float Horizon = 44;
 
-    private static readonly Box2 Battleground = new(-9.5f, -23.8f, 17, -12.4f);
+    private static readonly Box2 Battleground = new(-11, -23.8f, 19, -12.2f);
 
     private readonly SceneObject root;
     private readonly Site site;

@@ -3,6 +3,9 @@ namespace Anvilmarch.Content;
 /// <summary>One chapter's ground as a set of distances: to what is built, to roads, to water. All are negative inside.</summary>
 internal sealed class Site(Land land, SitePlan plan, int seed)
 {
+    /// <summary>The distance to something that the site does not have.</summary>
+    private const float Nowhere = 1000;
+
     /// <summary>The way that the camera looks, along the ground.</summary>
     private static readonly Vector2 Away = new(0.574f, -0.819f);
 
@@ -43,7 +46,7 @@ internal sealed class Site(Land land, SitePlan plan, int seed)
 
     public float ToRoad(Vector2 point)
     {
-        var nearest = 1000f;
+        var nearest = Nowhere;
         foreach (var path in plan.Paths)
         {
             for (var i = 1; i < path.Points.Count; i++)
@@ -74,13 +77,16 @@ internal sealed class Site(Land land, SitePlan plan, int seed)
     /// <summary>The distance to a rectangle with well-rounded corners.</summary>
     public static float To(Box2? area, Vector2 point)
     {
-        const float rounding = 3;
-        return area is { } rect ? rect.Grown(-rounding).DistanceTo(point) - rounding : 1000;
+        if (area is not { } rect)
+            return Nowhere;
+
+        var rounding = MathF.Min(rect.Width, rect.Height) * 0.45f;
+        return rect.Grown(-rounding).DistanceTo(point) - rounding;
     }
 
     private static float To(List<(Vector2 Centre, float Radius)> circles, Vector2 point)
     {
-        var nearest = 1000f;
+        var nearest = Nowhere;
         foreach (var (centre, radius) in circles)
             nearest = MathF.Min(nearest, Vector2.Distance(point, centre) - radius);
         return nearest;

@@ -58,8 +58,6 @@ public sealed class NavAgent : Component
 
     private Vector2 Here => Object.Position.XZ();
 
-    public void SetDestination(Vector3 destination) => Destination = destination;
-
     /// <summary>Puts the object at a point and forgets the path.</summary>
     public void Warp(Vector3 position)
     {
