@@ -5,7 +5,8 @@ public sealed class OfflineAwardTests
 {
     private static BagModel Bag => Models.Get<BagModel>();
 
-    private static OfflineAwardView_UIData Award => (OfflineAwardView_UIData)QelUIManager.Ins.RequirePanel<OfflineAwardView>().GetUIData()!;
+    private static OfflineAwardView_UIData Award =>
+        (OfflineAwardView_UIData)QelUIManager.Ins.RequirePanel<OfflineAwardView>().GetUIData()!;
 
     [Fact]
     public void The_night_is_paid_once_after_the_sign_in_even_if_the_focus_strayed()

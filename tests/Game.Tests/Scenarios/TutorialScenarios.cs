@@ -33,13 +33,21 @@ public sealed class TutorialScenarios
         Assert.True(game.IsOpen(nameof(FacilityUpgradeView)));
     }
 
-    [Fact]
-    public void Tapping_only_highlights_leaves_a_working_factory_that_beats_the_first_boss()
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(5, 6)]
+    [InlineData(30, 22)]
+    public void Tapping_only_highlights_leaves_a_factory_that_beats_the_first_boss(float secondsPerTap, int minutesAllowed)
     {
         using var game = Playthrough.Start();
-        game.FollowTutorial();
+        while (Tutorial.IsNeedForceGuide())
+        {
+            game.Until(() => game.TutorialPrompt() is not null || !Tutorial.IsNeedForceGuide(), seconds: 25);
+            game.Wait(game.TutorialPrompt() is null ? 0 : secondsPerTap);
+            game.TapTutorial();
+        }
 
-        Assert.InRange(Clock.Time, 60, 4 * 60);
+        Assert.InRange(Clock.Time, 60, minutesAllowed * 60);
         Assert.DoesNotContain(Log.Recent, line => line.Text.Contains("passed over"));
         Assert.Equal(5, Models.Get<QelTaskModel>().taskSaveData.CompleteNums);
         Assert.Equal(1, QelGameTimer.Ins.TimeScale);
@@ -76,7 +84,8 @@ public sealed class TutorialScenarios
     public void The_dungeon_tutorials_lead_in_and_claim_the_first_victory()
     {
         using var game = Playthrough.InChapter(2);
-        Tutorial.guideData.triggerGuideDic[GuideChains.Dungeon] = Tutorial.guideData.triggerGuideDic[GuideChains.DungeonEnd] = false;
+        Tutorial.guideData.triggerGuideDic[GuideChains.Dungeon] = false;
+        Tutorial.guideData.triggerGuideDic[GuideChains.DungeonEnd] = false;
         var level = Models.Get<DungeonModel>().DunGeonLev;
         Models.Get<FightModel>().GMAddRateAttackPower(10_000);
 
@@ -142,7 +151,8 @@ public sealed class TutorialScenarios
             game.KillAndRestart();
 
             // Reaching the next checkpoint, or the end, proves that everything up to there can do without what came before.
-            game.FollowTutorialUntil(() => game.TutorialStep == 0 || (game.TutorialStep > step && Guide.Require(game.TutorialStep - 1).save));
+            game.FollowTutorialUntil(() =>
+                game.TutorialStep == 0 || (game.TutorialStep > step && Guide.Require(game.TutorialStep - 1).save));
         }
     }
 

@@ -47,7 +47,8 @@ public sealed partial class Playthrough
     public SceneObject? TutorialPrompt()
     {
         var overlay = QelUIManager.Ins.GetPanel<GuideView>()?.Object.Require(QelUIPanel.BodyName);
-        return overlay?.Children.FirstOrDefault(node => node is { Name: "btn_unmask" or "img_9_blackframeback", ActiveSelf: true });
+        return overlay?.Children.FirstOrDefault(
+            node => node is { Name: "btn_unmask" or "img_9_blackframeback", ActiveSelf: true });
     }
 
     private static string PlayTutorialOnce()

@@ -10,14 +10,17 @@ public sealed class MainUiGallery : IGallerySection
         new(nameof(GuideView), _ => { }) { Chapter = GalleryEntry.NewGame, SettleSeconds = 3 },
         new("GuideViewHighlight", ReachFirstHighlight) { Chapter = GalleryEntry.NewGame, SettleSeconds = 0.3f },
         new(nameof(TaskMain_ProgressListItem), ReportProgress),
-        new(nameof(EffectView), _ => XXItemGetEffectData.FlyToBar(EffectItemEnum.money, Vector3.UnitY * -500)) { SettleSeconds = 0.5f },
-        new(nameof(SwitchCloudView), _ => QelUIManager.Ins.RequirePanel<SwitchCloudView>().PlayCloudAni()) { SettleSeconds = 0.8f },
+        new(nameof(EffectView), _ => XXItemGetEffectData.FlyToBar(EffectItemEnum.money, Vector3.UnitY * -500))
+            { SettleSeconds = 0.5f },
+        new(nameof(SwitchCloudView), _ => QelUIManager.Ins.RequirePanel<SwitchCloudView>().PlayCloudAni())
+            { SettleSeconds = 0.8f },
         GalleryEntry.TopPanel<NodeView>(),
         GalleryEntry.TopPanel<FightPowerChangeView>(
             () => new FightPowerChangeViewUIData { oldPower = BigCell.Of(12_480), newPower = BigCell.Of(13_250) }),
         GalleryEntry.Reached<CommonAwardView>(_ => GrantSomeOfEverything()),
         GalleryEntry.Panel<CommonDiamondBuyTip>(
-            () => new CommonDiamondBuyTip_UIData { tipText = "Tip", descText = Localised.Text("CHEST_ADD"), dimondountCount = 50 }),
+            () => new CommonDiamondBuyTip_UIData
+                { tipText = "Tip", descText = Localised.Text("CHEST_ADD"), dimondountCount = 50 }),
         GalleryEntry.Reached<OfflineAwardView>(game => game.Away(TimeSpan.FromMinutes(85))),
         GalleryEntry.Panel<MoneyNotEnoughView>(),
         GalleryEntry.Panel<SettingView>(),

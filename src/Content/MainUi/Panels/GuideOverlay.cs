@@ -42,7 +42,8 @@ internal static class GuideOverlay
                 Node("node", 1020, 250,
                         Icon("img_guide_icon", "guide_smile", 320).TopLeft(0, -296).Playing(Motions.Bob(5, 2.2f)),
                         Image("img_9_taskback01", "ui_bubble").Stretch(),
-                        Plate("img_9_blueback", 380, 72, Label("txt_guide", "GUIDE_NAME", LabelStyle.Number, 36).Stretch(20, 4, 20, 8))
+                        Plate("img_9_blueback", 380, 72,
+                            Label("txt_guide", "GUIDE_NAME", LabelStyle.Number, 36).Stretch(20, 4, 20, 8))
                             .TopLeft(310, -44),
                         Paragraph("txt_describe", "", 900, 180, LabelStyle.Body with { Size = 42 }).AlignLeft().At(-10, -4),
                         Node("img_lowangle", 56, 56, Icon("img_arrow", "icon_arrow", 56).Rotated(-90))

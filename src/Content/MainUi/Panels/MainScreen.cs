@@ -64,7 +64,8 @@ internal static class MainScreen
             DoubleIncome().InDock(2),
             Node("firstMoneyBtn", DockButtonWidth, DockButtonHeight, FreeTag()).Tappable().InDock(2));
 
-    private static SceneObject InDock(this SceneObject button, int place) => button.Bottom(10, (place - 2) * (DockButtonWidth + 14));
+    private static SceneObject InDock(this SceneObject button, int place) =>
+        button.Bottom(10, (place - 2) * (DockButtonWidth + 14));
 
     private static SceneObject DockButton(string name, string icon, string caption, params SceneObject[] marks) =>
         Button(name, ButtonStyle.Wood, DockButtonWidth, DockButtonHeight,
@@ -88,7 +89,8 @@ internal static class MainScreen
             .PaysForAd(AdPositions.DoubleIncome);
 
     private static SceneObject FreeTag() =>
-        Image("img_free", "ui_button_green", 180, 68, Label("txt_free", "FREE", LabelStyle.Small, 32).Stretch(12, 2, 12, 12)).Bottom(8);
+        Image("img_free", "ui_button_green", 180, 68,
+            Label("txt_free", "FREE", LabelStyle.Small, 32).Stretch(12, 2, 12, 12)).Bottom(8);
 
     private static SceneObject Shortcuts()
     {

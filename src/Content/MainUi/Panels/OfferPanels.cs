@@ -24,7 +24,8 @@ internal static class OfferPanels
                 Icon("img_moon", "art_offline", 240).TopLeft(60, HeaderHeight + 24),
                 Paragraph("txt_describe", "", 620, 220, LabelStyle.Body with { Size = 40 }).TopRight(60, HeaderHeight + 34),
                 Well("img_well", 900, 340).At(0, 110),
-                ScrollList("rewardList", 860, 320, Row("rewardItemList", 16).AtLeast(860, 0), via: "Conent", horizontal: true).At(0, 110),
+                ScrollList("rewardList", 860, 320, Row("rewardItemList", 16).AtLeast(860, 0), via: "Conent", horizontal: true)
+                    .At(0, 110),
                 BarTrack("img_achievementbar02", OfflineAwardView.BarWidth + 12, 56).At(0, OfflineBarY),
                 BarFill("img_achievementbar01", BarStyle.Blue, OfflineAwardView.BarWidth + 12, 56).At(0, OfflineBarY),
                 TimeMarker().As(out var marker),

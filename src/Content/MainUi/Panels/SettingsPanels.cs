@@ -15,15 +15,18 @@ internal static class SettingsPanels
             Well("img_switches", RowWidth + 24, 370).Top(HeaderHeight + 34),
             Switch("btn_setting_music", "img_m", "setting_music", "SETTING_MUSIC").Top(HeaderHeight + 54, -SwitchSpacing),
             Switch("btn_setting_sound", "img_s", "setting_sound", "SETTING_SOUND").Top(HeaderHeight + 54),
-            Switch("btn_setting_viration", "img_v", "setting_vibration", "SETTING_VIBRATION").Top(HeaderHeight + 54, SwitchSpacing),
+            Switch("btn_setting_viration", "img_v", "setting_vibration", "SETTING_VIBRATION")
+                .Top(HeaderHeight + 54, SwitchSpacing),
             LinkRow("LanguageBtn", "setting_language", "SETTING_LANGUAGE", "btn_9_language01", "txt_english", "").Bottom(244),
-            LinkRow("FeedbackBtn", "setting_feedback", "FEEDBACK_TITLE", "btn_9_language02", "txt_feedback", "FEEDBACK_WRITE").Bottom(60));
+            LinkRow("FeedbackBtn", "setting_feedback", "FEEDBACK_TITLE", "btn_9_language02", "txt_feedback", "FEEDBACK_WRITE")
+                .Bottom(60));
 
     public static SceneObject LanguageList()
     {
         var grid = Grid("Content", 2, LanguageWidth, LanguageHeight, 20);
         var list = ScrollList("Cmp_ListView", 820, 6 * LanguageHeight + 110, grid);
-        list.Add(new QelListView { scrollArea = list.Require<UiScrollView>(), parent_list = grid, itemGrid = grid.Require<UiGrid>() });
+        list.Add(
+            new QelListView { scrollArea = list.Require<UiScrollView>(), parent_list = grid, itemGrid = grid.Require<UiGrid>() });
         return Dialog<LanguageView>("SETTING_LANGUAGE", 920, 1100, list.Top(HeaderHeight + 36));
     }
 
@@ -65,7 +68,8 @@ internal static class SettingsPanels
                     TextField("input_email", "", RowWidth, 104).Bottom(244).As(out var email),
                     Button("btn_9_greenbtn", "FEEDBACK_SEND", ButtonStyle.Green, "Claim").Bottom(64),
                     CloseButton())))
-            .Configure<FeedbackView>(view => (view.content, view.email) = (message.Require<UiTextField>(), email.Require<UiTextField>()));
+            .Configure<FeedbackView>(view =>
+                (view.content, view.email) = (message.Require<UiTextField>(), email.Require<UiTextField>()));
 
     private static SceneObject Switch(string name, string images, string icon, string caption) =>
         Card(name, 244, 330,
@@ -77,7 +81,8 @@ internal static class SettingsPanels
     private static SceneObject Lever(string name, string track, float knobX) =>
         Image(name, track, 160, 76, Icon("img_knob", "ui_knob", 84).At(knobX, 2)).Bottom(36);
 
-    private static SceneObject LinkRow(string name, string icon, string caption, string buttonName, string labelName, string text) =>
+    private static SceneObject LinkRow(
+        string name, string icon, string caption, string buttonName, string labelName, string text) =>
         Card(name, RowWidth + 24, 164,
             Icon("img_icon", icon, 104).Left(26, 4),
             Label("txt_name", caption, LabelStyle.Heading, 40).AlignLeft().Width(270).Left(148, 4),

@@ -27,7 +27,8 @@ internal static class TaskCards
             Node("img_9_misson01", Icon("img_icon", "feature_factory", 88)).Left(20, 4),
             Node("img_9_misson03", Icon("img_correct02", "icon_tick", 88)).Left(20, 4),
             Paragraph("txt_describe_2", "", 370, 70, LabelStyle.Body with { Size = 30 }).TopRight(26, 12),
-            Bar("img_9_missonbar02", "img_missonbar01", BarStyle.Green, 360, 44, Label("txt_number", "", LabelStyle.Small).Stretch())
+            Bar("img_9_missonbar02", "img_missonbar01", BarStyle.Green, 360, 44,
+                Label("txt_number", "", LabelStyle.Small).Stretch())
                 .BottomRight(30, 22),
             Image("img_missonbar03", "ui_bar_gold", 360, 44, Label("Finished", "MAIN_TASK_DONE", LabelStyle.Small).Stretch())
                 .BottomRight(30, 22));

@@ -41,7 +41,8 @@ internal static class TopBars
     {
         const float width = 580;
         const float height = 54;
-        var label = Label("txt_descri", "", LabelStyle.Small).AlignLeft().Unbounded().Size(2400, height).Anchor(0, 1).Pivot(0, 0.5f);
+        var label = Label("txt_descri", "", LabelStyle.Small).AlignLeft().Unbounded().Size(2400, height)
+            .Anchor(0, 1).Pivot(0, 0.5f);
         var viewport = Node("Viewport", width, height, label).Pivot(0, 1).Clipped();
         var scroll = new TextScroll
         {

@@ -3,8 +3,8 @@ namespace Anvilmarch.Game;
 // The scripted steps, which drive the factory, the battle and the camera.
 public sealed partial class GuideView
 {
-    /// <summary>Seconds after which the tutorial stops waiting for a worker, so that a jammed line cannot lock the game.</summary>
-    private const float WorkerPatience = 45;
+    /// <summary>Seconds after which the tutorial stops waiting for a worker, in case a line has jammed.</summary>
+    private const float WorkerPatience = 20;
 
     private const float SoldierZoomOut = 6;
     private const float BattleViewDrop = 15;
@@ -12,7 +12,8 @@ public sealed partial class GuideView
     private static readonly Dictionary<string, Action<GuideView, List<string>>> SpecialSteps = new()
     {
         ["special_look_MainGuideObjs"] = (view, values) => view.LookAt(int.Parse(values[1])),
-        ["special_focussing_processingAndCreate"] = (view, values) => view.MakeProduct(int.Parse(values[1]), int.Parse(values[2])),
+        ["special_focussing_processingAndCreate"] = (view, values) =>
+            view.MakeProduct(int.Parse(values[1]), int.Parse(values[2])),
         ["special_focussing_CreateBarrack"] = (view, values) => view.MakeSoldier(int.Parse(values[1]), int.Parse(values[2])),
         ["follow_hamal"] = (view, _) => view.FollowCarrier(),
         ["time_sacle"] = (view, values) => view.Run(() => QelGameTimer.Ins.TimeScale = int.Parse(values[1])),

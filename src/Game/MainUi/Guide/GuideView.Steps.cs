@@ -11,9 +11,11 @@ public sealed partial class GuideView
     private static IEnumerable<T> InLines<T>() where T : class =>
         MainManager.Ins.productionMgr.list_production.SelectMany(line => line.Object.GetAllInChildren<T>());
 
-    private static Obj_Processing? FindStation(int roomId) => InLines<Obj_Processing>().FirstOrDefault(room => room.RoomId == roomId);
+    private static Obj_Processing? FindStation(int roomId) =>
+        InLines<Obj_Processing>().FirstOrDefault(room => room.RoomId == roomId);
 
-    private static Obj_Barracks? FindBarracks(int roomId) => InLines<Obj_Barracks>().FirstOrDefault(room => room.RoomId == roomId);
+    private static Obj_Barracks? FindBarracks(int roomId) =>
+        InLines<Obj_Barracks>().FirstOrDefault(room => room.RoomId == roomId);
 
     private static void OpenShopBoxes() => Panels.PushQelPanel<ShopView>(new ShopViewUIData { type = ShopType.boxes });
 

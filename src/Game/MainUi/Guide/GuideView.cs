@@ -54,7 +54,8 @@ public sealed partial class GuideView : StillPanel
         unmask.SetActive(show);
         mask.SetActive(show);
         ShowFinger(false);
-        unmask.LocalPosition = fingerObj.LocalPosition = btn_unmask.LocalPosition = pos.XY().IsNear(Vector2.Zero) ? OffScreen : pos;
+        var place = pos.XY().IsNear(Vector2.Zero) ? OffScreen : pos;
+        unmask.LocalPosition = fingerObj.LocalPosition = btn_unmask.LocalPosition = place;
         if (!show)
             return;
 
@@ -146,7 +147,7 @@ public sealed partial class GuideView : StillPanel
 
     private void Done(float waitSeconds) => StartRoutine(CurGuideDone(waitSeconds));
 
-    /// <summary>Passes over a step that cannot be shown, as after a restart; the overlay would swallow all taps for ever.</summary>
+    /// <summary>Passes over a step that cannot be shown, as after a restart, so that it cannot lock the game.</summary>
     private void Abandon(string missing)
     {
         Qel.Log("Tutorial", $"Step {Model.guideData.currentForceGuideId} is passed over: there is no {missing}.");
@@ -206,7 +207,8 @@ public sealed partial class GuideView : StillPanel
 
     private void HideHighlight() => DisplayEveryThing(Vector3.Zero, false);
 
-    private Vector3 PlaceOf(SceneObject element) => QTools.XX_Screen2UIPos(Object.Rect!, QTools.XX_UIPos2ScreenPos(element.Position));
+    private Vector3 PlaceOf(SceneObject element) =>
+        QTools.XX_Screen2UIPos(Object.Rect!, QTools.XX_UIPos2ScreenPos(element.Position));
 
     /// <summary>Highlights a place of the overlay until it has been tapped once.</summary>
     private void AwaitTap(Vector3 place, Action tapped)

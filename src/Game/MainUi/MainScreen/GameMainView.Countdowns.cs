@@ -76,7 +76,8 @@ public sealed partial class GameMainView
         dailyDiamond.SetActive(shop.CheckCanShowDailyDiamondPack());
         _dailyDiamondDateTime = shop.shopData.DailyDiamondGiftEndTime;
         if (dailyDiamond.ActiveSelf)
-            _dailyDiamondGiftCor ??= StartRoutine(CountDown(txt_dailyDiamondTime, () => _dailyDiamondDateTime, EndDiamondCountdown));
+            _dailyDiamondGiftCor ??=
+                StartRoutine(CountDown(txt_dailyDiamondTime, () => _dailyDiamondDateTime, EndDiamondCountdown));
         else
             EndDiamondCountdown();
     }
@@ -93,7 +94,8 @@ public sealed partial class GameMainView
         dailyManager.SetActive(shop.CheckCanShowDailyManagerPack());
         _dailyManagerDateTime = shop.shopData.DailyManagerGiftTime;
         if (dailyManager.ActiveSelf)
-            _dailyManagerGiftCor ??= StartRoutine(CountDown(txt_dailyManagerTime, () => _dailyManagerDateTime, EndManagerCountdown));
+            _dailyManagerGiftCor ??=
+                StartRoutine(CountDown(txt_dailyManagerTime, () => _dailyManagerDateTime, EndManagerCountdown));
         else
             EndManagerCountdown();
     }

@@ -8,7 +8,8 @@ public sealed class TopCurrencyView : StillPanel
     private const int SlotCount = 3;
     private static readonly Rgba golden = new(1, 0.81f, 0.25f, 1);
 
-    private readonly List<TopCurrencyEnum> baseCurrencyList = [TopCurrencyEnum.Battle, TopCurrencyEnum.Money, TopCurrencyEnum.Diamond];
+    private readonly List<TopCurrencyEnum> baseCurrencyList =
+        [TopCurrencyEnum.Battle, TopCurrencyEnum.Money, TopCurrencyEnum.Diamond];
     private readonly List<TopCurrencyEnum> showCurrTypeList = [];
     private readonly Dictionary<TopCurrencyEnum, (Action Refresh, string EventName, string Sprite)> CurrencyDelegate = [];
     private readonly List<SceneObject> CurrItemObjs = [];

@@ -26,7 +26,7 @@ public sealed class MoneyNotEnoughView : QelUIPanel
         adButton.SDKVideoStr = RewardKind;
         adButton.ad_position = AdPositions.MoneyNotEnough;
         SDK_OVK.Ins.Track_AD_Show(AdPositions.MoneyNotEnough);
-        Bind<UiText>("img_amount/txt_number").Text = Models.Get<PlayerModel>().GetOneCashMoney().ToString();
+        Bind<UiText>("txt_number").Text = Models.Get<PlayerModel>().GetOneCashMoney().ToString();
         QelSDK.Ins.OnGameMainVideoReward(AdOfferStages.Ready, RewardKind);
     }
 

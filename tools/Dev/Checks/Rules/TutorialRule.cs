@@ -30,10 +30,12 @@ public sealed class TutorialRule : IContentRule
     private static void CheckForcedChain(Subject it)
     {
         var forced = Guide.GetAll().Where(row => row.G_Type == GuideType.force).ToList();
-        it.Expect(forced.Select(row => row.id).SequenceEqual(Enumerable.Range(1, forced.Count)), "forced ids must count up from 1")
+        it.Expect(forced.Select(row => row.id).SequenceEqual(Enumerable.Range(1, forced.Count)),
+            "forced ids must count up from 1")
             .Expect(Guide.Get(forced.Count + 1) is null, "the forced chain runs on into a triggered one")
             .Expect(forced.Count(row => row.Values is ["settingNormalFight"]) == 1, "the forced chain must start the waves once")
-            .Expect(forced[^1] is { G_EventType: GuideEventType.show_btn, Values: ["GameMain"] }, "it must end by showing GameMain");
+            .Expect(forced[^1] is { G_EventType: GuideEventType.show_btn, Values: ["GameMain"] },
+                "it must end by showing GameMain");
     }
 
     private static void CheckStep(Guide row, Subject it, ContentCheck check)
@@ -60,7 +62,8 @@ public sealed class TutorialRule : IContentRule
                 it.Expect(GuideView.IsSpecialStep(name), $"there is no scripted step \"{name}\"");
                 break;
             case (GuideEventType.get_task_reward, [_, _]):
-            case (GuideEventType.show_btn or GuideEventType.show_view or GuideEventType.close_view or GuideEventType.wait_time, [_]):
+            case (GuideEventType.show_btn or GuideEventType.show_view
+                or GuideEventType.close_view or GuideEventType.wait_time, [_]):
                 break;
             default:
                 it.Fail($"the overlay cannot show a {row.G_EventType} step with {row.Values.Count} values");
