@@ -7,7 +7,7 @@ public sealed class ChapterScene : IContentModule
     public const float CameraDistance = 70;
 
     private const float CameraPitch = 42;
-    private const float CameraSize = 17.5f;
+    private const float CameraSize = 18;
     private const float RoadZ = -9.2f;
     private const float RoadWidth = 2.2f;
 
@@ -17,7 +17,7 @@ public sealed class ChapterScene : IContentModule
     private static readonly Plot View = new(new(-42, -22), new(16, 24));
     private static readonly Plot Camp = Plot.Around(new(-27, 29.5f), new(7, 6));
     private static readonly Plot Wheatfield = Plot.Around(new(-18.5f, 30), FieldBuilder.WheatSize);
-    private static readonly Plot Noticeboard = Plot.Around(new(-9.6f, 14.4f), new(3));
+    private static readonly Plot Noticeboard = Plot.Around(new(-11, 17.6f), new(3));
 
     public void Register(AssetLibrary assets)
     {
@@ -74,7 +74,7 @@ public sealed class ChapterScene : IContentModule
             parent_soldier = root.Child("Soldiers"),
             pos_battle_start = root.Anchor("pos_battle_start", BattleEntry.OnGround()),
             Camera_Battle_Pos = root.Anchor("Camera_Battle_Pos", Battlefield.CameraFocus),
-            Camera_Production_Pos = root.Anchor("Camera_Production_Pos", plan.MiddleLine.At(plan.MiddleLine.Plan.Middle)),
+            Camera_Production_Pos = root.Anchor("Camera_Production_Pos", plan.MiddleLine.At(LinePlan.Middle)),
         });
 
         var fields = root.Child(nameof(GrowManager)).Add(new GrowManager
@@ -131,6 +131,7 @@ public sealed class ChapterScene : IContentModule
     private static Footpath RoadToBattle(LineSite line)
     {
         var gate = line.Origin + line.Plan.Enchanter + new Vector2(-2.6f, -1.5f);
-        return new Footpath([gate, gate with { Y = RoadZ }, BattleEntry with { Y = RoadZ }, BattleEntry, Battlefield.RoadEnd], RoadWidth);
+        return new Footpath([gate, gate with { Y = RoadZ }, BattleEntry with { Y = RoadZ }, BattleEntry, Battlefield.RoadEnd],
+            RoadWidth);
     }
 }

@@ -14,33 +14,33 @@ public sealed record FactoryPlan(IReadOnlyList<LineSite> Lines, Paint Paving, bo
     [
         new(
         [
-            new(Trade.Ore, Middle, LinePlan.Switchback),
-            new(Trade.Wood, Left, LinePlan.Sweep),
-            new(Trade.Gem, Right, LinePlan.Switchback),
+            new(Trade.Ore, Middle, LinePlans.Switchback),
+            new(Trade.Wood, Left, LinePlans.Sweep),
+            new(Trade.Gem, Right, LinePlans.Switchback),
         ], 0xe6cd9a, HasWheatfield: true),
         new(
         [
-            new(Trade.Ore, Right, LinePlan.Sweep) { CalculatedBelts = true },
-            new(Trade.Wood, Middle, LinePlan.Sweep.Winding()),
-            new(Trade.Gem, Left, LinePlan.Switchback),
+            new(Trade.Ore, Right, LinePlans.Sweep.Winding()) { CalculatedBelts = true },
+            new(Trade.Wood, Middle, LinePlans.Counterflow),
+            new(Trade.Gem, Left, LinePlans.Switchback),
         ], 0xf0dcb4),
         new(
         [
-            new(Trade.Ore, Left, LinePlan.Switchback, Supply.Machines),
-            new(Trade.Wood, Right, LinePlan.Switchback.Winding()),
-            new(Trade.Gem, Middle, LinePlan.Sweep) { CalculatedBelts = true },
+            new(Trade.Ore, Left, LinePlans.Switchback, Supply.Machines),
+            new(Trade.Wood, Right, LinePlans.Switchback.Winding()),
+            new(Trade.Gem, Middle, LinePlans.Sweep.Serpentine()) { CalculatedBelts = true },
         ], 0xc9cbd8),
         new(
         [
-            new(Trade.Ore, Middle, LinePlan.Switchback.Winding(), Supply.MachinesAndWarehouse),
-            new(Trade.Wood, Left, LinePlan.Sweep),
-            new(Trade.Gem, Right, LinePlan.Sweep.Winding()),
+            new(Trade.Ore, Middle, LinePlans.Switchback.Winding(), Supply.MachinesAndWarehouse),
+            new(Trade.Wood, Left, LinePlans.Sweep.Serpentine()),
+            new(Trade.Gem, Right, LinePlans.Counterflow),
         ], 0xdccfa2, HasWheatfield: true),
         new(
         [
-            new(Trade.Ore, Right, LinePlan.Switchback, Supply.MachinesAndWarehouse),
-            new(Trade.Wood, Left, LinePlan.Sweep.Winding()) { CalculatedBelts = true },
-            new(Trade.Gem, Middle, LinePlan.Switchback.Winding(), Supply.Machines),
+            new(Trade.Ore, Right, LinePlans.Switchback, Supply.MachinesAndWarehouse),
+            new(Trade.Wood, Left, LinePlans.Sweep.Winding()) { CalculatedBelts = true },
+            new(Trade.Gem, Middle, LinePlans.Switchback.Serpentine(), Supply.Machines),
         ], 0xd8bfa6),
     ];
 

@@ -17,7 +17,7 @@ public sealed class ProductionGallery : IGallerySection
     ];
 
     private static void LookAt(LineSite line) =>
-        QelCameraController.Ins.SetTarget(new SceneObject("Focus") { Position = line.At(line.Plan.Middle) });
+        QelCameraController.Ins.SetTarget(new SceneObject("Focus") { Position = line.At(LinePlan.Middle) });
 
     private static void Exhibit(Trade trade)
     {

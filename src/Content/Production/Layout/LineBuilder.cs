@@ -127,12 +127,12 @@ public sealed class LineBuilder
     {
         var centre = site.At(plan.Warehouse);
         var store = root.Anchor("Warehouse", centre);
-        var dock = centre + new Vector3(2.1f, 0, -0.9f);
+        var dock = site.At(plan.Dock);
         store.Obstacle(centre, Footprint);
         return store.Add(new Obj_MaterialWarehouse
         {
             material_warehouse = StoreModels.Warehouse(store, site.Trade, GoodsModels.Finished(site.Trade)),
-            worker_start_pos = store.Anchor("worker_start_pos", dock + new Vector3(0.8f, 0, -0.8f)),
+            worker_start_pos = store.Anchor("worker_start_pos", site.At(plan.CarrierQueue[^1])),
             goods_out_pos = store.Spot("goods_out_pos", dock, centre),
             goods_in_out_pos = store.Anchor("goods_in_out_pos", centre with { Y = StoreModels.DeckHeight }),
         });
@@ -142,7 +142,7 @@ public sealed class LineBuilder
     {
         var centre = site.At(plan.Rack);
         var rack = root.Anchor("Rack", centre);
-        var counter = rack.Spot("pos_get", centre + new Vector3(2, 0, -0.5f), centre);
+        var counter = rack.Spot("pos_get", site.At(plan.RackCounter), centre);
         var firstGrip = new Vector3(-1.5f * RackColumnGap, StoreModels.TableHeight, WeaponModels.Overhang(site.Trade) + 0.05f);
         StoreModels.Rack(rack, site.Trade);
         rack.Obstacle(centre, new(2.7f, 2.9f));

@@ -2,21 +2,13 @@ namespace Anvilmarch.Content;
 
 /// <summary>
 /// Where everything of one line stands, as (x, z) from the line's origin. The line climbs the portrait screen in four rows
-/// (field, material, weapon, soldiers), each further along +X so as to stay in the slanted view of the camera.
+/// (field, material, weapon, soldiers), each further along +X so as to stay in the slanted view of the camera. As made, it
+/// has short belts that pass through each station from left to right; <see cref="LinePlans"/> has the other shapes.
 /// </summary>
 public sealed record LinePlan
 {
-    /// <summary>The field on the right, and short belts that switch back into each station.</summary>
-    public static readonly LinePlan Switchback = new();
-
-    /// <summary>The field on the left, and a long first belt that sweeps across the front of the material station.</summary>
-    public static readonly LinePlan Sweep = new()
-    {
-        Field = new(-14.2f, 24.4f),
-        CollectorQueue = [new(-21, 24.2f), new(-20.9f, 25.3f), new(-20.2f, 26.2f), new(-19.2f, 26.6f)],
-        RawBelt = [new(-21, 23), new(-21, 20.2f), new(-8.2f, 20.2f), new(-8.2f, 17), new(-11, 17)],
-        FieldYard = new(new(-22.8f, 19), new(-7, 28)),
-    };
+    /// <summary>The point that shows the whole line when the camera looks at it.</summary>
+    public static readonly Vector2 Middle = new(-7.7f, 10.6f);
 
     public Vector2 Field { get; init; } = new(-17.6f, 23.6f);
 
@@ -31,8 +23,11 @@ public sealed record LinePlan
 
     public Vector2 Warehouse { get; init; } = new(-15.8f, 12.6f);
 
+    /// <summary>Where carriers load. A boardwalk leads from here along X to their queue.</summary>
+    public Vector2 Dock { get; init; } = new(-13.7f, 11.7f);
+
     public IReadOnlyList<Vector2> CarrierQueue { get; init; } =
-        [new(-7.3f, 11.4f), new(-8.4f, 11.2f), new(-9.5f, 11), new(-10.6f, 10.8f)];
+        [new(-7.3f, 11.4f), new(-8.4f, 11.2f), new(-9.5f, 11.1f), new(-10.6f, 11.1f)];
 
     public IReadOnlyList<Vector2> SupplyBelt { get; init; } = [new(-6, 11.4f), new(-0.4f, 11.4f), new(-0.4f, 7), new(-2.5f, 7)];
 
@@ -42,54 +37,41 @@ public sealed record LinePlan
 
     public Vector2 Rack { get; init; } = new(-8.5f, 2.2f);
 
+    /// <summary>Where a soldier stands to take a weapon.</summary>
+    public Vector2 RackCounter { get; init; } = new(-6.5f, 1.7f);
+
     public IReadOnlyList<Vector2> RackQueue { get; init; } = [new(-5.2f, 1), new(-4.1f, 1), new(-3, 1), new(-1.9f, 1)];
 
-    public Vector2 Barracks { get; init; } = new(3.8f, -1.2f);
+    public Vector2 Barracks { get; init; } = new(2.4f, -1.2f);
 
-    public IReadOnlyList<Vector2> EnchanterQueue { get; init; } = [new(-4.9f, -2.4f), new(-5.7f, -1.5f)];
+    public IReadOnlyList<Vector2> EnchanterQueue { get; init; } = [new(-5.2f, -2.4f), new(-6, -1.5f)];
 
-    public Vector2 Enchanter { get; init; } = new(-2.2f, -3);
+    public Vector2 Enchanter { get; init; } = new(-2.6f, -3);
+
+    /// <summary>The carpet from the barracks' door, past the rack, to the enchanter.</summary>
+    public IReadOnlyList<Vector2> SoldierLane { get; init; } =
+        [new(3.1f, 1), new(-6.3f, 1), new(-6.3f, -1.2f), new(-4.9f, -3), new(-4.2f, -3)];
 
     public Plot FieldYard { get; init; } = new(new(-22.8f, 19), new(-6.6f, 27.4f));
 
+    public Plot MaterialYard { get; init; } = new(new(-18.8f, 9.6f), new(-6.2f, 20));
+
+    public Plot WeaponYard { get; init; } = new(new(-13.4f, 3.5f), new(2.4f, 13));
+
+    public Plot SoldierYard { get; init; } = new(new(-10.6f, -5.6f), new(5.4f, 4.5f));
+
     /// <summary>Where crates, kegs and lamps fill the corners that the work leaves free.</summary>
     public IReadOnlyList<Vector2> Corners { get; init; } =
-        [new(-17.8f, 18.4f), new(-12.2f, 9), new(1.4f, 11.6f), new(5.6f, 2.8f), new(-9.7f, -0.6f), new(0.9f, -4.2f)];
+        [new(-17.8f, 18.4f), new(-12.2f, 9), new(1.4f, 11.6f), new(4.4f, 3), new(-9.7f, -0.6f), new(0.6f, -4.4f)];
 
     /// <summary>Beds of the land's own grass and shrubs, where nobody walks.</summary>
     public IReadOnlyList<Plot> Gardens { get; init; } =
     [
         new(new(-11.6f, 12.7f), new(-6.9f, 14.6f)),
-        new(new(-1.4f, 2.5f), new(3.6f, 4.1f)),
+        new(new(-1.8f, 2.5f), new(2.8f, 4.1f)),
         new(new(-13, 4), new(-11.5f, 7.6f)),
         new(new(-10.1f, -5.1f), new(-7.3f, -2)),
     ];
 
-    /// <summary>The carpet from the barracks' door, past the rack, to the enchanter.</summary>
-    public IReadOnlyList<Vector2> SoldierLane =>
-    [
-        RackQueue[^1] with { X = Barracks.X + 0.7f },
-        RackQueue[0] with { X = Rack.X + 2.2f },
-        new(Rack.X + 2.2f, -0.9f),
-        Enchanter + new Vector2(-2.5f, 0),
-        Enchanter + new Vector2(-1.6f, 0),
-    ];
-
-    public IReadOnlyList<Plot> Yards =>
-    [
-        FieldYard,
-        new(new(-18.8f, 9.6f), new(-6.2f, 20)),
-        new(new(-13.4f, 3.5f), new(2.4f, 13)),
-        new(new(-10.6f, -5.6f), new(6.6f, 4.5f)),
-    ];
-
-    /// <summary>The point that shows the whole line when the camera looks at it.</summary>
-    public Vector2 Middle { get; init; } = new(-8.6f, 11.6f);
-
-    /// <summary>The same line with a weapon belt that takes the long way round to the rack.</summary>
-    public LinePlan Winding() => this with
-    {
-        WeaponBelt = [new(-5.5f, 7), new(-7.2f, 7), new(-7.2f, 8.8f), new(-10.6f, 8.8f),
-            new(-10.6f, 5.4f), new(-8.5f, 5.4f), new(-8.5f, 4)],
-    };
+    public IReadOnlyList<Plot> Yards => [FieldYard, MaterialYard, WeaponYard, SoldierYard];
 }

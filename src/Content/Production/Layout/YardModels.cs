@@ -42,7 +42,7 @@ public static class YardModels
 
         var marker = parent.Fixture("BuildingSite",
             Meshes.Of(("BuildingSite", site), mesh => BuildingSite(mesh, site.Plan)), origin);
-        var sign = marker.Child("Sign", site.Plan.Middle.OnGround() + new Vector3(0.4f, 0, -0.4f),
+        var sign = marker.Child("Sign", LinePlan.Middle.OnGround() + new Vector3(0.4f, 0, -0.4f),
             new(0, QelCameraController.DefaultYaw - 180, 0));
         sign.Fixture("Padlock", Meshes.Of("Padlock", Padlock), new(0, 1.3f, 0)).Playing(Motions.Bob(0.25f, 2.4f));
         line.lockObjs_lev = [marker];
@@ -97,8 +97,9 @@ public static class YardModels
     {
         const float plankPitch = 0.5f;
         mesh.Ribbon([.. plan.SoldierLane.Select(point => point.OnGround(PadHeight + 0.003f))], 1.4f, Gold)
-            .Ribbon([.. plan.SoldierLane.Select(point => point.OnGround(PadHeight + 0.009f))], 1.16f, carpet.Shade(0.85f));
-        for (var x = plan.Warehouse.X + 1.7f; x < plan.SupplyBelt[0].X - 0.6f; x += plankPitch)
+            .Ribbon([.. plan.SoldierLane.Select(point => point.OnGround(PadHeight + 0.009f))], 1.16f, carpet.Shade(0.6f));
+        var walk = Plot.Between(plan.Dock, plan.CarrierQueue[0]).Grown(0.4f);
+        for (var x = walk.Min.X; x < walk.Max.X; x += plankPitch)
         {
             var plank = new Vector3(x, 0, plan.SupplyBelt[0].Y - 0.1f + dice.Spread(0.07f));
             mesh.Box(plank, new(plankPitch - 0.06f, PadHeight, 1.6f), Wood.Mix(WoodLight, dice.Range(0.2f, 0.6f)));
