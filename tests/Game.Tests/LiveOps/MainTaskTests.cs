@@ -75,7 +75,12 @@ public sealed class MainTaskTests : LiveOpsTest
     }
 
     /// <summary>Makes the first tasks of a kind the only open ones.</summary>
-    private List<QelTaskData> Hold(TaskType type, int count = 1) =>
-        Tasks.taskSaveData.TaskList =
-            [.. Mission.GetAll().Where(row => row.type == type).Take(count).Select(row => new QelTaskData(row.id))];
+    private List<QelTaskData> Hold(TaskType type, int count = 1)
+    {
+        var record = Tasks.taskSaveData;
+        record.TaskList = [.. Mission.GetAll().Where(row => row.type == type).Take(count).Select(row => new QelTaskData(row.id))];
+        QSaveManager.Ins.Save(record);
+        Game.Restart();
+        return Tasks.taskSaveData.TaskList;
+    }
 }

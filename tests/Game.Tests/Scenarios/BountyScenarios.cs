@@ -11,13 +11,25 @@ public sealed class BountyScenarios : LiveOpsTest
     private int PreviewTiles => Game.Node("content/rewardList").Children.Count;
 
     [Fact]
+    public void The_marker_appears_when_the_feature_unlocks()
+    {
+        using var game = Playthrough.WithoutTutorial();
+        Assert.False(game.IsVisible("root/img_state"));
+
+        Models.Get<PlayerModel>().playerData.level = SystemUnlock.Require(OpenFunctionEunm.offer).unlockLevel;
+        OpenFunction.checkAllOpenFunction();
+
+        Assert.True(game.IsVisible("root/img_state"));
+    }
+
+    [Fact]
     public void A_bounty_is_accepted_at_the_board_worked_off_and_claimed()
     {
         Game.Reveal("BountyBoard/Ridge");
         Open<OfferRewardView>("root/img_state");
         Game.Tap(BlueButton);
         var timeLeft = Game.Text("content/txt_time");
-        Game.Until(() => Game.Text("content/txt_number").StartsWith("3/"), what: "three soldiers");
+        Game.Until(() => int.Parse(Game.Text("content/txt_number").Split('/')[0]) >= 3, what: "three soldiers");
         Assert.NotEqual(timeLeft, Game.Text("content/txt_time"));
         Assert.True(IsGrey(BlueButton));
 

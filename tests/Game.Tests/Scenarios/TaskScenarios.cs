@@ -10,8 +10,8 @@ public sealed class TaskScenarios : LiveOpsTest
         game.Tap("Process/img_9_misson02#1");
         game.Until(nameof(TaskView));
         game.Tap("TaskView/*/img_9_bluebutton01");
-        game.Until(() => game.CanTap("item2/btn_9_green"), what: "the room's panel");
-        game.Tap("item2/btn_9_green");
+        game.Until(() => game.CanTap("item2/*/btn_9_green"), what: "the room's panel");
+        game.Tap("item2/*/btn_9_green");
         game.Tap("Top_Bg/btn_close");
         game.Until(() => game.CanTap("Done/img_9_misson04"), what: "the claim");
         var money = Models.Get<BagModel>().GetMoneyCount();
@@ -44,8 +44,8 @@ public sealed class TaskScenarios : LiveOpsTest
     [Fact]
     public void An_achievement_chain_keeps_its_total_and_its_last_step_pays_once()
     {
-        var steps = Achievements.GetAll().FindAll(row => row.AchievementsType == AchievementsType.coin);
         Tasks.achievementList.Remove(AchievementsType.playerlevel);
+        var steps = Achievements.GetAll().FindAll(row => row.AchievementsType == AchievementsType.coin);
         Bag.AddItemById(ItemIds.Money, steps[^1].NeedNum);
         Assert.True(Game.IsVisible("img_reminderdiamond"));
         var diamonds = Diamonds;
@@ -65,12 +65,17 @@ public sealed class TaskScenarios : LiveOpsTest
     [Fact]
     public void The_achievement_list_survives_scrolling_and_prints_money_as_a_number()
     {
+        // Three more chains than are shipped, so that rows leave the view and return.
+        foreach (var type in Enum.GetValues<AchievementsType>())
+            Tasks.achievementList.TryAdd(type, new AchievementData { proceed = Achievements.GetAll()[0].id });
+        Open<AchievementView>("img_achievement");
         foreach (var step in Achievements.GetAll())
             Reward.Require(step.RewardId).reward = new() { [ItemIds.Money] = "5:1" };
-        Open<AchievementView>("img_achievement");
-        var list = Game.Node("achievementList/Content/Node").Require<UiRect>();
-        list.AnchoredPosition += new Vector2(0, 500);
-        Game.Wait(1);
+        foreach (var notches in new[] { -20, 20 })
+        {
+            Game.Wheel(notches, new Vector2(540, 700));
+            Game.Wait(1);
+        }
 
         Bag.AddItemById(ItemIds.Money, BigCell.Of(1e9));
 

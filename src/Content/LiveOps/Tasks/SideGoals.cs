@@ -6,13 +6,11 @@ namespace Anvilmarch.Content;
 /// </summary>
 public sealed class SideGoals
 {
-    // As in SystemUnlock.table; the content check holds the two together.
+    // As in SystemUnlock.table. The content check reports a task that comes before its feature.
     private const int ChestsLevel = 2;
     private const int ManagersLevel = 4;
     private const int MapSkillsLevel = 5;
     private const int DungeonLevel = 8;
-    private const int DungeonChapter = 2;
-    private const int DungeonLevelsPerChapter = 5;
 
     /// <summary>The sum of manager levels asked for, for each fight level and open line.</summary>
     private const double ManagerLevelsPerFight = 0.45;
@@ -67,7 +65,7 @@ public sealed class SideGoals
     private static int DungeonLevelsCleared(TaskRound round)
     {
         var chapter = round.Chapter;
-        var levelsIn = (round.FightLevel - chapter.FirstLevel) * (DungeonLevelsPerChapter - 1) / chapter.Levels.Count();
-        return (chapter.Number - DungeonChapter) * DungeonLevelsPerChapter + Math.Max(levelsIn, 1);
+        var levelsIn = (round.FightLevel - chapter.FirstLevel) * (DungeonStage.PerChapter - 1) / chapter.Levels.Count();
+        return (chapter.Number - DungeonStage.FirstChapter) * DungeonStage.PerChapter + Math.Max(levelsIn, 1);
     }
 }

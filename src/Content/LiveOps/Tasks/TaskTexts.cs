@@ -71,7 +71,10 @@ public static class TaskTexts
     public static StringConfig Of(TaskGoal goal)
     {
         var row = new StringConfig();
-        row.Init([goal.TextKey, .. Patterns[goal.Type].Select(pattern => pattern.Replace("#", $"{goal.Need}"))]);
+        row.Init([goal.TextKey, .. Patterns[goal.Type].Select(pattern => WithNumber(pattern, goal.Need))]);
         return row;
     }
+
+    /// <summary>A no-break space keeps the number on the line of the word before it.</summary>
+    private static string WithNumber(string pattern, double need) => pattern.Replace(" #", "\u00A0#").Replace("#", $"{need}");
 }

@@ -23,7 +23,10 @@ public sealed partial class QelTaskModel
         Bus.AddListener(Q_CreateSildier, UpdateCreateSildier);
         Bus.AddListener(Q_CreateWeapon, UpdateCreateWeapon);
         Bus.AddListener(Q_OpenNextScene, UpdateChapter);
-        Bus.AddListener<int>(Q_ItemNumsChange, UpdateFragments);
+
+        // The managers have to hear of a fragment first, so their model must register before this listener does.
+        Models.Get<ManagerModel>();
+        Bus.AddListener<int, QelNumber>(Q_ItemNumsChange, UpdateFragments);
     }
 
     private void UpdateMoney(QelNumber delta)
@@ -110,8 +113,8 @@ public sealed partial class QelTaskModel
         Bus.DelayTriggerEvent(Q_TaskListChange);
     }
 
-    /// <summary>A manager's first fragment activates him and is used up, which raises the sum of levels unannounced.</summary>
-    private void UpdateFragments(int itemId)
+    /// <summary>A first fragment recruits its manager, which raises the sum of levels unannounced.</summary>
+    private void UpdateFragments(int itemId, QelNumber delta)
     {
         if (Prop.Get(itemId)?.type == PropItemType.fragment)
             Recompute(TaskType.Manager_Upgrade);
