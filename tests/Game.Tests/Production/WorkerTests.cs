@@ -72,8 +72,11 @@ public sealed class WorkerTests : FactoryGame
     {
         var rack = new SceneObject("Rack").Add(new Obj_WeaponWarehouse { goods_startPos = new SceneObject("Grid") });
         var root = new SceneObject("Belt");
-        var belt = root.Add(new Obj_Track { trackList = [root.Child("0"), root.Child("1", Vector3.UnitX)],
-            target_weaponWarehouse = rack });
+        var belt = root.Add(new Obj_Track
+        {
+            trackList = [root.Child("0"), root.Child("1", Vector3.UnitX)],
+            target_weaponWarehouse = rack
+        });
         QelGameTimer.Ins.RegisterCallback(belt.QUpdate);
         Game.Step(2);
 

@@ -27,8 +27,13 @@ public static class RoomEffects
 
     public static SceneObject Rebuild() => new SceneObject("Rebuild").Emitting(
         ParticleStyles.Puff(Palette.White, 2) with { Count = 22, Area = Footprint, Lifetime = 0.9f },
-        ParticleStyles.Stars(Palette.Yellow, 26) with { Velocity = new(0, 14, 0),
-            Scatter = new(10), StartSize = 1, Lifetime = 1.3f },
+        ParticleStyles.Stars(Palette.Yellow, 26) with
+        {
+            Velocity = new(0, 14, 0),
+            Scatter = new(10),
+            StartSize = 1,
+            Lifetime = 1.3f
+        },
         Confetti(Palette.Red),
         Confetti(Palette.Blue),
         ParticleStyles.Shockwave(Palette.White, 5));
