@@ -43,6 +43,8 @@ public sealed class MapSkillListItem : MapSkillTile
         trsSkillList.SetActive(!isTrunk);
         trsRoot.SetActive(isTrunk);
         Bind<UiText>("trsRoot/txt_name").Text = Localised.Text(Config.mapSkillname);
+        Bind<UiImage>("trsRoot/img_battletop").SetSprite(Config.mapSkillTypeimage);
+        Bind<UiText>("trsRoot/txt_number").Text = Bonus(Config);
 
         if (!isTrunk)
         {
@@ -84,6 +86,8 @@ public sealed class MapSkillListItem : MapSkillTile
         img_gems_2 = Node("trsRoot/img_Unlock/img_gems_2");
         txt_number_8 = Bind<UiText>("trsRoot/img_Unlock/img_gems_2/txt_number_8");
         txt_lv = Bind<UiText>("trsRoot/img_Unlock/txt_lv");
+        _boughtMarks = [Node("trsRoot/img_Unlock/img_9_newframe2"), Node("trsRoot/img_Unlock/img_correct01")];
+        _readyMark = Node("trsRoot/img_Unlock/img_gems_2/img_mapicon_new");
     }
 
     private void ShowFingerOnBranch(int id)
