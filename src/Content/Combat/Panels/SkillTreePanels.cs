@@ -18,6 +18,9 @@ internal static class SkillTreePanels
 
     private const float LineWidth = 18;
 
+    /// <summary>How far a line runs on into the next row, so that the two rows' lines join without a waist.</summary>
+    private const float Overlap = LineWidth / 2;
+
     /// <summary>Where a fork splits, above and below the trunk skill.</summary>
     private const float ForkY = 150;
 
@@ -100,7 +103,7 @@ internal static class SkillTreePanels
 
     private static SceneObject Branch() =>
         Cell<MapSkillItem>(Spread, RowHeight,
-                Image("img_9_light01", "mapskill_line", LineWidth, RowHeight),
+                Image("img_9_light01", "mapskill_line", LineWidth, RowHeight + 2 * Overlap),
                 Node("trsLock", BranchSize, BranchSize,
                     Image("img_lockback02_4", "ui_tile", BranchSize, BranchSize).Tint(Locked),
                     Icon("img_skill06_3", "icon_lock", 84)).At(0, BranchY).Tappable(),
@@ -134,11 +137,12 @@ internal static class SkillTreePanels
     private static SceneObject[] Fork(string name, bool down)
     {
         var side = down ? -1 : 1;
-        var stub = RowHeight / 2 - ForkY + LineWidth / 2;
         var y = side * ForkY;
+        var stem = RowHeight / 2 + Overlap;
+        var stub = stem - ForkY + LineWidth / 2;
         return
         [
-            Line($"{name}_mid_01", LineWidth, RowHeight / 2).At(0, side * RowHeight / 4),
+            Line($"{name}_mid_01", LineWidth, stem).At(0, side * stem / 2),
             Line($"{name}_left_01", Spread + LineWidth, LineWidth).At(-Spread / 2, y),
             Line($"{name}_left_02", LineWidth, stub).At(-Spread, y + side * (stub - LineWidth) / 2),
             Line($"{name}_right_01", Spread + LineWidth, LineWidth).At(Spread / 2, y),
