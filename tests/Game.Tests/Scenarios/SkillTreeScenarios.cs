@@ -9,6 +9,9 @@ public sealed class SkillTreeScenarios : ProgressionTest
     private const string OpenBranch = "MapSkillItem/*/trsUnLock";
     private const int Root = 1;
 
+    /// <summary>A branch skill near the top of the tree.</summary>
+    private const int FarBranch = 39;
+
     [Fact]
     public void Buying_the_root_spends_its_points_opens_its_branches_and_raises_the_power_for_good()
     {
@@ -40,6 +43,19 @@ public sealed class SkillTreeScenarios : ProgressionTest
         Assert.True(Game.IsVisible($"{OpenBranch}#3"));
         Game.Tap(RootOffer);
         Assert.Equal([Root], QSaveManager.Ins.Load<Save_MapSkillData>().ActiveSkillList);
+    }
+
+    [Fact]
+    public void A_task_that_points_at_a_skill_far_up_the_tree_brings_its_finger_into_view()
+    {
+        Unlock(OpenFunctionEunm.mapskill);
+
+        QelUIManager.Ins.PushQelPanel<MapSkillView>(new MapSkillView_UIData { FingerId = FarBranch });
+        Game.Until(() => Game.IsVisible("MapSkillItem/*/FingerNode"), what: "the finger");
+
+        var finger = Nodes.Matching("MapSkillItem/*/FingerNode").Single(Nodes.IsShown);
+        Assert.Equal(FarBranch, finger.GetInParents<MapSkillItem>()!.Config!.id);
+        Assert.True(Scenes.Find<MapSkillView>()!.NodeParentRectTrs.ScreenBounds.Contains(finger.Rect!.ScreenBounds.Center));
     }
 
     private void OpenTree()

@@ -70,6 +70,8 @@ public sealed class MapSkillListItem : MapSkillTile
             UpdateUpLine(Config.id);
     }
 
+    public bool Holds(int id) => _list.Exists(skill => skill.id == id);
+
     /// <summary>Of the trunk skills only the root can show the finger.</summary>
     public void ShowFinger(int id)
     {
