@@ -18,6 +18,7 @@ public sealed class CombatContent : IContentModule
         MapChests.Register(assets);
         FighterWidgets.Register(assets);
         ChapterPanels.Register(assets);
+        SkillTreePanels.Register(assets);
         assets.AddTemplate("UIPrefab/DungeonMainView", DungeonScreen);
     }
 

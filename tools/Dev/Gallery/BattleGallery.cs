@@ -5,10 +5,17 @@ public sealed class BattleGallery : IGallerySection
 {
     private const float SecondsToGatherAnArmy = 45;
 
+    /// <summary>How far the skill tree is scrolled up from its root, so that locked skills show too.</summary>
+    private const float TreeRowsScrolled = 1.6f;
+
+    /// <summary>The root, its first branches, the second trunk and one skill beyond it.</summary>
+    private static readonly int[] SkillsBought = [1, 2, 3, 4, 5, 6];
+
     public IEnumerable<GalleryEntry> Entries() =>
     [
         GalleryEntry.Reached<MapBossDetailView>(OpenBossListAfterTwoWins),
         GalleryEntry.Panel<NextChallengeView>(),
+        new(nameof(MapSkillView), OpenSkillTreeHalfWayUp) { SettleSeconds = 3 },
         Moment("BossRising", game => game.Wait(1.6f)),
         Moment("BossFight", game => game.Wait(12)),
         Moment("BossEscape", LetBossEscape),
@@ -34,6 +41,24 @@ public sealed class BattleGallery : IGallerySection
         Models.Get<FightLevelModel>().FightLevelData.FightLevel += 2;
         QelUIManager.Ins.PushQelPanel<MapBossDetailView>();
     }
+
+    private static void OpenSkillTreeHalfWayUp(Playthrough game)
+    {
+        var skills = Models.Get<MapSkillModel>();
+        var bag = Models.Get<BagModel>();
+        foreach (var id in SkillsBought)
+        {
+            bag.AddItemById(ItemIds.TechPoint, MapSkill.Require(id).mapSkillcost);
+            skills.ActiveSkill(id);
+        }
+        bag.AddItemById(ItemIds.TechPoint, 2);
+        game.Tap("img_diamond");
+        game.Until(() => Scenes.Find<MapSkillView>()?.GetMapSkillItemById(1) is not null, what: nameof(MapSkillView));
+        var rows = Scenes.Find<MapSkillView>()!.NodeRectTrs;
+        rows.AnchoredPosition -= new Vector2(0, rows.Size.Y / MapSkillRows() * TreeRowsScrolled);
+    }
+
+    private static int MapSkillRows() => Models.Get<MapSkillModel>().GetSkillDicByRow().Count;
 
     private static void LetBossEscape(Playthrough game)
     {
