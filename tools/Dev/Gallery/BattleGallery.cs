@@ -13,6 +13,13 @@ public sealed class BattleGallery : IGallerySection
         Moment("BossFight", game => game.Wait(12)),
         Moment("BossEscape", LetBossEscape),
         Moment("BossLoot", FellBoss),
+        GalleryEntry.Panel<DungeonView>(),
+        GalleryEntry.Panel<DungeonHelpView>(),
+        new("DungeonCountdown", game => EnterDungeon(game, secondsInFight: -1.5f)) { SettleSeconds = 0 },
+        new(nameof(DungeonBattleView), game => EnterDungeon(game, secondsInFight: 4)) { SettleSeconds = 0 },
+        GalleryEntry.Reached<DungeonSuccessView>(game => EndDungeonFight(game, Models.Get<DungeonModel>().EnemyList)),
+        GalleryEntry.Reached<DungeonLoseView>(game => EndDungeonFight(game, Models.Get<DungeonModel>().FighterList)),
+        GalleryEntry.Panel<DungeonDefeatView>(),
         .. Chapter.All.Select(chapter => new GalleryEntry($"Chapter{chapter.Number}Monsters", game => LineUp(game, chapter))
         {
             Chapter = chapter.Number,
@@ -28,6 +35,23 @@ public sealed class BattleGallery : IGallerySection
         play(game);
     })
     { SettleSeconds = 0 };
+
+    /// <param name="secondsInFight">How long after the charge to take the picture; below 0, before it.</param>
+    private static void EnterDungeon(Playthrough game, float secondsInFight)
+    {
+        Models.Get<DungeonModel>().StartFight();
+        game.Until(() => Scenes.Find<DungeonBattleView>() is { HasStarted: true });
+        game.Until(() => Models.Get<DungeonModel>().WaitFightTime <= Math.Max(0, -secondsInFight));
+        game.Wait(Math.Max(0, secondsInFight));
+    }
+
+    /// <summary>Fells one side as soon as the fight has begun.</summary>
+    private static void EndDungeonFight(Playthrough game, List<FighterBase> side)
+    {
+        EnterDungeon(game, secondsInFight: 1);
+        foreach (var fighter in side.ToArray())
+            fighter.OnInjured(fighter.HP, Fight_Damage.None, maker: null, needDamageWord: false);
+    }
 
     private static void OpenBossListAfterTwoWins(Playthrough game)
     {
