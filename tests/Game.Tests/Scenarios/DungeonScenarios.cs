@@ -1,25 +1,22 @@
 namespace Anvilmarch.Tests;
 
 /// <summary>The dungeon: the way in, the fight in its arena, and what each ending leaves behind.</summary>
-public sealed class DungeonScenarios : IDisposable
+public sealed class DungeonScenarios
 {
     private const string Entry = nameof(DungeonView);
     private const string Start = "DungeonView/*/btn_9_yellow02";
     private const string MainScreen = "img_setting";
 
-    private readonly Playthrough game = Playthrough.InChapter(2);
-
     private static DungeonModel Dungeon => Models.Get<DungeonModel>();
 
     private static BagModel Bag => Models.Get<BagModel>();
 
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void Starting_the_dungeon_hides_the_factory_behind_clouds_counts_down_and_pays_the_victory_once()
     {
+        using var game = Playthrough.InChapter(2);
         var level = Dungeon.DunGeonLev;
-        OpenEntry();
+        OpenEntry(game);
         // The gem line opens in the next chapter, so it sends nobody.
         Assert.Equal([ProductType.ore, ProductType.wood], Dungeon.TeamDic.Keys);
         Assert.Equal(2, game.Node("curTeamList").Children.Count);
@@ -51,7 +48,7 @@ public sealed class DungeonScenarios : IDisposable
         Assert.Equal(diamonds + DiamondsOf(level), Bag.GetDiamondCount());
         Assert.False(DungeonManager.Ins.Camera.Object.ActiveSelf);
         Assert.Empty(Dungeon.EnemyList);
-        OpenEntry();
+        OpenEntry(game);
         var strip = game.Node("ScrollRect/Content/List").Children;
         Assert.True(strip[0].Require("img_trialchek05").ActiveSelf);
         Assert.True(strip[1].Require("img_trialchek02").ActiveSelf);
@@ -64,9 +61,10 @@ public sealed class DungeonScenarios : IDisposable
     [InlineData("quit")]
     public void A_won_floor_pays_exactly_once_however_its_panel_goes(string how)
     {
+        using var game = Playthrough.InChapter(2);
         var level = Dungeon.DunGeonLev;
         var diamonds = Bag.GetDiamondCount();
-        WinOrLose(Dungeon.EnemyList);
+        WinOrLose(game, Dungeon.EnemyList);
         game.Until(nameof(DungeonSuccessView));
 
         if (how == "claim")
@@ -88,8 +86,9 @@ public sealed class DungeonScenarios : IDisposable
     [InlineData("img_9_blue03_2", nameof(ManagerView))]
     public void A_lost_fight_leads_back_to_the_factory_and_the_panel_that_makes_the_squad_stronger(string button, string panel)
     {
+        using var game = Playthrough.InChapter(2);
         var level = Dungeon.DunGeonLev;
-        WinOrLose(Dungeon.FighterList);
+        WinOrLose(game, Dungeon.FighterList);
         game.Until(nameof(DungeonLoseView));
 
         game.Tap($"DungeonLoseView/*/{button}");
@@ -112,8 +111,9 @@ public sealed class DungeonScenarios : IDisposable
     [Fact]
     public void Running_out_of_time_with_both_sides_standing_is_a_defeat()
     {
+        using var game = Playthrough.InChapter(2);
         var level = Dungeon.DunGeonLev;
-        EnterAndCharge();
+        EnterAndCharge(game);
         foreach (var fighter in Dungeon.FighterList.Concat(Dungeon.EnemyList))
             fighter.ATK = new QelNumber(0, 0);
 
@@ -126,38 +126,66 @@ public sealed class DungeonScenarios : IDisposable
     [Fact]
     public void A_manager_trained_since_the_last_look_fights_at_its_new_strength()
     {
-        OpenEntry();
+        using var game = Playthrough.InChapter(2);
+        OpenEntry(game);
         var manager = Dungeon.FighterList.OfType<DungeonFightManager>().First();
         var attack = manager.ATK;
         game.Tap("DungeonView/*/btn_close");
 
         Models.Get<ManagerModel>().GetManagerData(manager.ManagerID)!.UpLev(3);
-        OpenEntry();
+        OpenEntry(game);
 
         Assert.Same(manager, Dungeon.FighterList.OfType<DungeonFightManager>().First());
         Assert.True(manager.ATK > attack);
     }
 
+    [Fact]
+    public void A_dungeon_that_opens_with_the_next_chapter_stands_in_the_new_arena()
+    {
+        using var game = Playthrough.InChapter(1);
+        Models.Get<PlayerModel>().playerData.level = SystemUnlock.GetAll().Single(row => row.systimeName == Entry).unlockLevel;
+        Models.Get<PlayerModel>().Save();
+        game.Restart();
+        Assert.False(OpenFunction.IsOpen(OpenFunctionEunm.dungeon));
+
+        Bag.AddItemById(Chapter.All[0].EndItem, 1);
+        game.Tap(MainScreen);
+        game.Tap("SettingView/*/btn_close");
+        game.Until(nameof(NextChallengeView));
+        game.Tap("NextChallengeView/*/img_9_blue03");
+        game.Until(() => Models.Get<PlayerModel>().curChapter == 2 && DungeonManager.Exists && Dungeon.EnemyList.Count > 0);
+        game.Wait(3);
+
+        Assert.True(OpenFunction.IsOpen(OpenFunctionEunm.dungeon));
+        Assert.All(Dungeon.FighterList.Concat(Dungeon.EnemyList), fighter =>
+        {
+            Assert.True(fighter.IsAlive());
+            Assert.Same(DungeonManager.Ins.Node, fighter.Object.Parent);
+        });
+        var warriors = Dungeon.FighterList.Count(fighter => fighter is not DungeonFightManager && fighter.RoleDefineID == 2001);
+        Assert.Equal(Dungeon.TeamDic[ProductType.ore][1], warriors);
+    }
+
     private static int DiamondsOf(int level) =>
         (int)RewardModel.GetRewardPropDic([WizardQuest.Require(level).Rewards])[ItemIds.Diamond].ToDouble();
 
-    private void OpenEntry()
+    private static void OpenEntry(Playthrough game)
     {
         game.Tap("img_dungeon");
         game.Until(Entry);
     }
 
-    private void EnterAndCharge()
+    private static void EnterAndCharge(Playthrough game)
     {
-        OpenEntry();
+        OpenEntry(game);
         game.Tap(Start);
         game.Until(() => Dungeon.FighterList.Count > 0 && Dungeon.FighterList.TrueForAll(fighter => fighter.IsFighting), seconds: 6);
     }
 
     /// <summary>Fells one side as soon as the fight has begun.</summary>
-    private void WinOrLose(List<FighterBase> fallen)
+    private static void WinOrLose(Playthrough game, List<FighterBase> fallen)
     {
-        EnterAndCharge();
+        EnterAndCharge(game);
         Fell(fallen);
     }
 
