@@ -14,6 +14,7 @@ public sealed class BattleGallery : IGallerySection
         Moment("BossEscape", LetBossEscape),
         Moment("BossLoot", FellBoss),
         GalleryEntry.Panel<DungeonView>(),
+        new("DungeonView-boss", OpenDungeonAtItsFirstBoss),
         GalleryEntry.Panel<DungeonHelpView>(),
         new("DungeonCountdown", game => EnterDungeon(game, secondsInFight: -1.5f)) { SettleSeconds = 0 },
         new(nameof(DungeonBattleView), game => EnterDungeon(game, secondsInFight: 4)) { SettleSeconds = 0 },
@@ -35,6 +36,16 @@ public sealed class BattleGallery : IGallerySection
         play(game);
     })
     { SettleSeconds = 0 };
+
+    /// <summary>Two floors won: the strip shows them ticked, and the header shows the boss that waits on the third.</summary>
+    private static void OpenDungeonAtItsFirstBoss(Playthrough game)
+    {
+        var third = Models.Get<DungeonModel>().GetConfigListByChapter(2)[2];
+        QSaveManager.Ins.Save(new Save_DungeonData { Lev = third.id });
+        game.Restart();
+        QelUIManager.Ins.PushQelPanel<DungeonView>();
+        game.Until(nameof(DungeonView));
+    }
 
     /// <param name="secondsInFight">How long after the charge to take the picture; below 0, before it.</param>
     private static void EnterDungeon(Playthrough game, float secondsInFight)
