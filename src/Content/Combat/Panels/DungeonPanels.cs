@@ -50,7 +50,7 @@ internal static class DungeonPanels
                 Image("img_iconframe", "ui_tile", 290, 290).Left(20)).Top(HeaderHeight + 24),
             Icon("ChapterIcon", "dungeon_canyon", 260).TopLeft(85, HeaderHeight + 59),
             Label("levelName", "DUNGEON_NAME_2", LabelStyle.Heading, 46).Size(540, 62).AlignLeft().TopLeft(386, HeaderHeight + 88),
-            Paragraph("descText", "DUNGEON_STORY_2", 540, 200, LabelStyle.Body with { Size = 32 }).AlignTopLeft()
+            Paragraph("descText", "DUNGEON_STORY_2", 540, 180, LabelStyle.Body with { Size = 32 }).AlignTopLeft()
                 .TopLeft(386, HeaderHeight + 158),
             Node("mid01", InnerWidth, 210,
                 Label("txt_levels", "DUNGEON_LEVELS", LabelStyle.Heading, 40).Width(600).Top(0),
@@ -100,10 +100,10 @@ internal static class DungeonPanels
     private static SceneObject Rules() => Panel<DungeonHelpView>(
         Backdrop(),
         Body(
-            Frame("img_9_chestback01", 900, 1180,
+            Frame("img_9_chestback01", 900, 960,
                 Header("img_header", Title("text_2", "DUNGEON_HELP_TITLE")),
-                ScrollList("ScrollView", 800, 960,
-                        Column("Content", 0, Paragraph("text_1", "DUNGEON_HELP_RULES", 780, 940)))
+                ScrollList("ScrollView", 800, 740,
+                        Column("Content", 0, Paragraph("text_1", "DUNGEON_HELP_RULES", 780, 720)))
                     .Bottom(FramePadding)),
             Label("txt_close", "LEVEL_TAP_TO_GO_ON", LabelStyle.Outlined).Width(900).Bottom(150).Breathing()));
 
