@@ -19,10 +19,6 @@ public sealed class CombatContent : IContentModule
         FighterWidgets.Register(assets);
         ChapterPanels.Register(assets);
         SkillTreePanels.Register(assets);
-        assets.AddTemplate("UIPrefab/DungeonMainView", DungeonScreen);
+        DungeonPanels.Register(assets);
     }
-
-    private static SceneObject DungeonScreen() => UiKit
-        .Panel<DungeonMainView>(UiKit.Backdrop(opacity: 0), UiKit.Body(UiKit.Layer("panel_3dUI").As(out var widgets)))
-        .Configure<DungeonMainView>(view => view.panel_3dUI = widgets);
 }

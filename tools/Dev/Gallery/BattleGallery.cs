@@ -20,6 +20,14 @@ public sealed class BattleGallery : IGallerySection
         Moment("BossFight", game => game.Wait(12)),
         Moment("BossEscape", LetBossEscape),
         Moment("BossLoot", FellBoss),
+        GalleryEntry.Panel<DungeonView>(),
+        new("DungeonView-boss", OpenDungeonAtItsFirstBoss),
+        GalleryEntry.Panel<DungeonHelpView>(),
+        new("DungeonCountdown", game => EnterDungeon(game, secondsInFight: -1.5f)) { SettleSeconds = 0 },
+        new(nameof(DungeonBattleView), game => EnterDungeon(game, secondsInFight: 4)) { SettleSeconds = 0 },
+        GalleryEntry.Reached<DungeonSuccessView>(game => EndDungeonFight(game, Models.Get<DungeonModel>().EnemyList)),
+        GalleryEntry.Reached<DungeonLoseView>(game => EndDungeonFight(game, Models.Get<DungeonModel>().FighterList)),
+        GalleryEntry.Panel<DungeonDefeatView>(),
         .. Chapter.All.Select(chapter => new GalleryEntry($"Chapter{chapter.Number}Monsters", game => LineUp(game, chapter))
         {
             Chapter = chapter.Number,
@@ -35,6 +43,33 @@ public sealed class BattleGallery : IGallerySection
         play(game);
     })
     { SettleSeconds = 0 };
+
+    /// <summary>Two floors won: the strip shows them ticked, and the header shows the boss that waits on the third.</summary>
+    private static void OpenDungeonAtItsFirstBoss(Playthrough game)
+    {
+        var third = Models.Get<DungeonModel>().GetConfigListByChapter(2)[2];
+        QSaveManager.Ins.Save(new Save_DungeonData { Lev = third.id });
+        game.Restart();
+        QelUIManager.Ins.PushQelPanel<DungeonView>();
+        game.Until(nameof(DungeonView));
+    }
+
+    /// <param name="secondsInFight">How long after the charge to take the picture; below 0, before it.</param>
+    private static void EnterDungeon(Playthrough game, float secondsInFight)
+    {
+        Models.Get<DungeonModel>().StartFight();
+        game.Until(() => Scenes.Find<DungeonBattleView>() is { HasStarted: true });
+        game.Until(() => Models.Get<DungeonModel>().WaitFightTime <= Math.Max(0, -secondsInFight));
+        game.Wait(Math.Max(0, secondsInFight));
+    }
+
+    /// <summary>Fells one side as soon as the fight has begun.</summary>
+    private static void EndDungeonFight(Playthrough game, List<FighterBase> side)
+    {
+        EnterDungeon(game, secondsInFight: 1);
+        foreach (var fighter in side.ToArray())
+            fighter.OnInjured(fighter.HP, Fight_Damage.None, maker: null, needDamageWord: false);
+    }
 
     private static void OpenBossListAfterTwoWins(Playthrough game)
     {
