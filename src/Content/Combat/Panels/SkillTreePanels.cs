@@ -99,7 +99,7 @@ internal static class SkillTreePanels
             Icon("img_correct01", "icon_tick", 72).At(64, -60),
             PriceTag(),
             Label("txt_lv", "", LabelStyle.Small, 30).Tint(UiColors.Coral).Size(340, 80)
-                .AlignLeft().At(Spread - 10 - 5, -42)).Tappable();
+                .AlignLeft().At(Spread - 15, -42)).Tappable();
 
     private static SceneObject Branch() =>
         Cell<MapSkillItem>(Spread, RowHeight,
