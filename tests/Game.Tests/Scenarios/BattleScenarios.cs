@@ -1,0 +1,146 @@
+namespace Anvilmarch.Tests;
+
+/// <summary>The main battle as a player watches it: waves, soldiers, the hammer, bosses, chests, managers, and leaving a chapter.</summary>
+public sealed class BattleScenarios : ProgressionTest
+{
+    private FightModel Battle => Model<FightModel>();
+
+    private FightLevelModel Levels => Model<FightLevelModel>();
+
+    private List<FighterBase> Enemies => Battle.EnemyList;
+
+    private IEnumerable<SceneObject> ShownBars => Scenes.FindAll<Fighter_LifeBar>().Where(bar => bar.bg.ActiveInHierarchy).Select(bar => bar.Object);
+
+    [Fact]
+    public void A_wave_is_announced_walks_in_and_pays_every_kill_before_the_next_follows()
+    {
+        Game.WatchBattle();
+        ExpectLabel(Localised.Text("REPROTINGTIP1_1", 1, 1));
+        Game.Until(() => Enemies.Count > 0 && Enemies.TrueForAll(enemy => enemy.IsFighting), seconds: 5);
+        foreach (var enemy in Enemies.ToArray())
+            Fell(enemy);
+
+        Game.Until(() => Enemies.Count > 0, seconds: 1);
+        Assert.DoesNotContain(Enemies, enemy => enemy.IsFighting);
+        Assert.Empty(ShownBars);
+        Game.Until(() => Enemies.TrueForAll(enemy => enemy.IsFighting), seconds: 3.5f);
+        Assert.Equal(Enemies.Count, ShownBars.Count());
+        ExpectLabel(Localised.Text("REPROTINGTIP1_1", 1, 2));
+
+        var money = Bag.GetMoneyCount();
+        var monster = (FighterMonster)Enemies[0];
+        var coin = QTools.CreateQelNumber(MonsterLevel.Require(monster.MonsterID).COIN * Model<GlobalBuffModel>().GetAllEarnsingRate());
+        Fell(monster);
+        Game.Wait(0.1f);
+        Assert.Equal(money + coin, Bag.GetMoneyCount());
+        Assert.Contains(Game.VisibleLabels, label => label.Text == "+" + coin);
+
+        foreach (var enemy in Enemies.ToArray())
+            Fell(enemy);
+        Game.Until(() => Levels.FightLevelData.FightSubLevel == 3 && Enemies.Count > 0, seconds: 1);
+    }
+
+    [Fact]
+    public void The_hammer_strikes_the_weakest_monster_for_the_levels_blow()
+    {
+        Game.WatchBattle();
+        Game.Until(() => Enemies.Count > 1 && Enemies.TrueForAll(enemy => enemy.IsFighting), seconds: 30);
+        var weakest = Enemies[1];
+        weakest.OnInjured(QTools.CreateQelNumber(1), Fight_Damage.None, maker: null, needDamageWord: false);
+        var health = weakest.HP;
+
+        Game.Tap(Scenes.Find<HammerArea>()!.Object);
+
+        Assert.Equal(health - SceneLevel.Require(Levels.FightLevelData.FightLevel).PlayerHit, weakest.HP);
+    }
+
+    [Fact]
+    public void A_boss_felled_as_its_clock_runs_out_still_counts_and_raises_the_level()
+    {
+        Game.WatchBattle();
+        var level = Levels.FightLevelData.FightLevel;
+        var boss = Game.SkipToBoss();
+        Game.Until(() => boss.IsFighting, seconds: 3.5f);
+        Assert.True(Game.IsVisible("Fighter_BossTime/bg"));
+
+        Game.Until(() => Levels.BossTime < 0.1f, seconds: 120);
+        foreach (var enemy in Enemies.ToArray())
+            Fell(enemy);
+        Game.Wait(0.5f);
+
+        Assert.Equal(level + 1, Levels.FightLevelData.FightLevel);
+        Assert.Equal(1, Levels.FightLevelData.FightSubLevel);
+        Assert.False(Game.IsVisible("Fighter_BossTime/bg"));
+    }
+
+    [Fact]
+    public void A_boss_left_standing_laughs_leaves_by_the_portal_and_the_level_starts_again()
+    {
+        Game.WatchBattle();
+        var level = Levels.FightLevelData.FightLevel;
+        var boss = Game.SkipToBoss();
+        Game.Until(() => boss.IsFighting, seconds: 3.5f);
+
+        Game.Until(() => !Enemies.Contains(boss), seconds: 120);
+        Assert.Equal(Fight_Attack.Invincible, boss.FightAttack);
+        Game.Until(() => !boss.Object.ActiveInHierarchy, seconds: 10);
+        Game.Until(() => Enemies.Count > 0, seconds: 1);
+
+        Assert.Equal((level, 1), (Levels.FightLevelData.FightLevel, Levels.FightLevelData.FightSubLevel));
+        Assert.Empty(Enemies.OfType<FighterBoss>());
+    }
+
+    [Fact]
+    public void A_manager_is_sent_once_however_often_it_is_called_and_keeps_its_boost_after_a_defeat()
+    {
+        ReachLevel(4);
+        Bag.AddItemById(BromFragment, 1);
+        Managers.UpStarManager(Brom);
+        Game.Until(() => Scenes.Find<FighterManager>() is { IsAway: false }, seconds: 5);
+        var manager = Scenes.Find<FighterManager>()!;
+
+        manager.ToFight();
+        manager.ToFight();
+        Game.Until(() => Battle.FighterList.Contains(manager), seconds: 5);
+        Assert.Single(Battle.FighterList, manager);
+
+        manager.OnInjured(manager.HP, Fight_Damage.None, maker: null, needDamageWord: false);
+        Game.Until(() => !manager.IsAway, seconds: 10);
+        Assert.DoesNotContain(manager, Battle.FighterList);
+
+        var worn = manager.Object.Children.Count(child => child.ActiveSelf);
+        Battle.SetDoubleAttack(true);
+        Assert.Equal(worn + 1, manager.Object.Children.Count(child => child.ActiveSelf));
+    }
+
+    [Fact]
+    public void Leaving_mid_boss_with_chests_down_starts_the_next_chapter_clean_with_its_chests()
+    {
+        Game.WatchBattle();
+        Levels.FightLevelData.SceneBoxShowDic[0] = ChestOfSlot();
+        Levels.Save();
+        Game.Restart();
+        Game.WatchBattle();
+        var boss = Game.SkipToBoss();
+        Game.Until(() => boss.IsFighting, seconds: 3.5f);
+
+        QelEventSystem.Ins.TriggerEvent(Q_GotoNextScene);
+        Game.Until(() => Player.curChapter == 2, seconds: 10);
+        Game.UntilLoaded();
+        Game.Wait(1);
+
+        Assert.Equal(Levels.MapBossDetailList[0].LevelID, Levels.FightLevelData.FightLevel);
+        Assert.False(Game.IsVisible("Fighter_BossTime/bg"));
+        Game.Until(() => Enemies.Count > 0 && Enemies.TrueForAll(enemy => enemy.IsFighting), seconds: 5);
+        Assert.Equal(Scenes.FindAll<FighterBase>().Count(fighter => fighter.IsFighting), ShownBars.Count());
+        var chest = Assert.Single(Scenes.FindAll<SceneChest>(), chest => chest.Object.ActiveInHierarchy);
+        Assert.Equal(Vector3.One, chest.Object.LocalScale);
+    }
+
+    private static int ChestOfSlot() => Chest.GetAll()[0].ItemID;
+
+    private static void Fell(FighterBase enemy) => enemy.OnInjured(enemy.HP, Fight_Damage.None, maker: null, needDamageWord: false);
+
+    private void ExpectLabel(string text) =>
+        Game.Until(() => Game.VisibleLabels.Any(label => label.Text == text), seconds: 15, what: text);
+}
