@@ -114,32 +114,74 @@ public sealed class BattleScenarios : ProgressionTest
     }
 
     [Fact]
-    public void Leaving_mid_boss_with_chests_down_starts_the_next_chapter_clean_with_its_chests()
+    public void Leaving_mid_boss_starts_the_next_chapter_at_its_first_level_with_no_stray_bar_or_badge()
     {
-        Game.WatchBattle();
-        Levels.FightLevelData.SceneBoxShowDic[0] = ChestOfSlot();
-        Levels.Save();
-        Game.Restart();
         Game.WatchBattle();
         var boss = Game.SkipToBoss();
         Game.Until(() => boss.IsFighting, seconds: 3.5f);
 
-        QelEventSystem.Ins.TriggerEvent(Q_GotoNextScene);
-        Game.Until(() => Player.curChapter == 2, seconds: 10);
-        Game.UntilLoaded();
-        Game.Wait(1);
+        LeaveChapter();
 
         Assert.Equal(Levels.MapBossDetailList[0].LevelID, Levels.FightLevelData.FightLevel);
         Assert.False(Game.IsVisible("Fighter_BossTime/bg"));
         Game.Until(() => Enemies.Count > 0 && Enemies.TrueForAll(enemy => enemy.IsFighting), seconds: 5);
         Assert.Equal(Scenes.FindAll<FighterBase>().Count(fighter => fighter.IsFighting), ShownBars.Count());
-        var chest = Assert.Single(Scenes.FindAll<SceneChest>(), chest => chest.Object.ActiveInHierarchy);
-        Assert.Equal(Vector3.One, chest.Object.LocalScale);
     }
+
+    [Fact]
+    public void A_bar_handed_back_by_both_its_screen_and_its_fighter_is_pooled_once()
+    {
+        _ = Game;
+        var bar = QelEngineObjectPools.Ins.RequireSceneObject(FightLevelModel.FightLifeBar).Get<Fighter_LifeBar>()!;
+        bar.RemoveSelf();
+        bar.RemoveSelf();
+
+        var bars = Enumerable.Range(0, 60).Select(_ => QelEngineObjectPools.Ins.RequireSceneObject(FightLevelModel.FightLifeBar)).ToList();
+        Assert.Equal(bars.Count, bars.Distinct().Count());
+    }
+
+    [Fact]
+    public void Boss_chests_land_on_the_slots_outlast_a_restart_go_into_the_bag_at_one_tap_and_follow_into_the_next_chapter()
+    {
+        Game.WatchBattle();
+        for (var boss = 0; boss < 2; boss++)
+        {
+            Game.Until(() => Game.SkipToBoss().IsFighting, seconds: 3.5f);
+            Game.WipeOutWave();
+            Assert.True(Levels.IsShowChestArrow);
+        }
+        Game.Wait(2);
+        Assert.Equal(2, RestingChests.Count());
+
+        Game.Restart();
+        Game.WatchBattle();
+        Assert.Equal(2, RestingChests.Count());
+        var chests = Chests.GetAllBoxCount();
+        Game.Tap(RestingChests.First().Object);
+        Game.Until(() => !RestingChests.Any(), seconds: 3);
+        Assert.Equal(chests + 2, Chests.GetAllBoxCount());
+
+        // The collected chests lie in the pool shrunk to nothing, and the next chapter lays saved ones out with them.
+        Levels.FightLevelData.SceneBoxShowDic[0] = ChestOfSlot();
+        Levels.FightLevelData.SceneBoxShowDic[1] = ChestOfSlot();
+        LeaveChapter();
+        Assert.Equal(2, RestingChests.Count(chest => chest.Object.LocalScale == Vector3.One));
+    }
+
+    private static IEnumerable<SceneChest> RestingChests => Scenes.FindAll<SceneChest>().Where(chest => chest.Object.ActiveInHierarchy);
 
     private static int ChestOfSlot() => Chest.GetAll()[0].ItemID;
 
     private static void Fell(FighterBase enemy) => enemy.OnInjured(enemy.HP, Fight_Damage.None, maker: null, needDamageWord: false);
+
+    private void LeaveChapter()
+    {
+        var chapter = Player.curChapter;
+        QelEventSystem.Ins.TriggerEvent(Q_GotoNextScene);
+        Game.Until(() => Player.curChapter == chapter + 1, seconds: 10);
+        Game.UntilLoaded();
+        Game.Wait(1);
+    }
 
     private void ExpectLabel(string text) =>
         Game.Until(() => Game.VisibleLabels.Any(label => label.Text == text), seconds: 15, what: text);
