@@ -41,6 +41,46 @@ public sealed class BattleScenarios : ProgressionTest
     }
 
     [Fact]
+    public void A_soldier_fights_with_the_map_skills_percentages_and_the_drain_ends_it_within_thirty_seconds()
+    {
+        Bag.AddItemById(ItemIds.TechPoint, 10);
+        Model<MapSkillModel>().ActiveSkill(1);
+        Model<MapSkillModel>().ActiveSkill(3);
+        Game.Until(() => Scenes.Find<FighterSoldier>() is { IsFighting: true }, seconds: 120);
+        var soldier = Scenes.Find<FighterSoldier>()!;
+        var line = MainManager.Ins.productionMgr.GetProductionByType(ProductType.ore)!._curAttrbute;
+
+        // A soldier that left the barracks before the purchase would carry the old figures.
+        Assert.Equal(line.GetPropertyByKey(nameof(IM_AttributeType.ATK)) * (1 + MapSkill.Require(1).mapSkillvalue / 100.0), soldier.ATK);
+        Assert.Equal(line.GetPropertyByKey(nameof(IM_AttributeType.HP)) * (1 + MapSkill.Require(3).mapSkillvalue / 100.0), soldier.MaxHp);
+
+        var seconds = 0f;
+        Game.Until(() => Unhit(soldier, ref seconds), seconds: 32, what: "the soldier to wear out");
+        Assert.InRange(seconds, 29.5f, 31.5f);
+        var standing = soldier.Object.Position.Y;
+        Game.Wait(3);
+        Assert.True(soldier.Object.Position.Y < standing);
+    }
+
+    [Fact]
+    public void Each_hit_shows_its_effect_over_its_own_victim()
+    {
+        Game.WatchBattle();
+        Game.Until(() => Enemies.Count > 1 && Enemies.TrueForAll(enemy => enemy.IsFighting), seconds: 30);
+        var (first, second) = (Enemies[0], Enemies[1]);
+        var sword = FightSkillBase.Create(SwordSkill, owner: second);
+
+        foreach (var victim in new[] { first, second })
+        {
+            var hit = false;
+            Game.Until(() => Swing(sword, () => sword.CheckCanPlaySkill()), seconds: 2, what: "the sword to be ready");
+            sword.PlaySkill(victim, _ => { }, _ => hit = true);
+            Game.Until(() => Swing(sword, () => hit), seconds: 1, what: "the hit");
+            Assert.True(IsHitEffectOver(victim));
+        }
+    }
+
+    [Fact]
     public void The_hammer_strikes_the_weakest_monster_for_the_levels_blow()
     {
         Game.WatchBattle();
@@ -168,9 +208,29 @@ public sealed class BattleScenarios : ProgressionTest
         Assert.Equal(2, RestingChests.Count(chest => chest.Object.LocalScale == Vector3.One));
     }
 
+    private const int SwordSkill = 101;
+
     private static IEnumerable<SceneChest> RestingChests => Scenes.FindAll<SceneChest>().Where(chest => chest.Object.ActiveInHierarchy);
 
     private static int ChestOfSlot() => Chest.GetAll()[0].ItemID;
+
+    private static bool IsHitEffectOver(FighterBase victim) =>
+        FightArea.Ins.TrsEffect.Children.Any(effect => effect.ActiveSelf && Vector3.Distance(effect.Position, victim.Object.Position) < 0.01f);
+
+    /// <summary>Disarms the monsters for a frame, and counts the soldier's time until it falls.</summary>
+    private bool Unhit(FighterBase soldier, ref float seconds)
+    {
+        Enemies.ForEach(enemy => enemy.ATK = new QelNumber());
+        seconds += 1f / World.StepsPerSecond;
+        return soldier.FightAttack == Fight_Attack.Dead;
+    }
+
+    /// <summary>Plays the skill on for a frame, as its owner would.</summary>
+    private static bool Swing(FightSkillBase skill, Func<bool> until)
+    {
+        skill.Update();
+        return until();
+    }
 
     private static void Fell(FighterBase enemy) => enemy.OnInjured(enemy.HP, Fight_Damage.None, maker: null, needDamageWord: false);
 
