@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Anvilmarch.Tests;
 
 /// <summary>The main battle as a player watches it: waves, soldiers, the hammer, bosses, chests, managers, and leaving a chapter.</summary>
@@ -103,6 +105,7 @@ public sealed class BattleScenarios : ProgressionTest
         Game.Until(() => boss.IsFighting, seconds: 3.5f);
         Assert.True(Game.IsVisible("Fighter_BossTime/bg"));
 
+        var income = Game.Text("txt_speed");
         Game.Until(() => Levels.BossTime < 0.1f, seconds: 120);
         foreach (var enemy in Enemies.ToArray())
             Fell(enemy);
@@ -111,6 +114,29 @@ public sealed class BattleScenarios : ProgressionTest
         Assert.Equal(level + 1, Levels.FightLevelData.FightLevel);
         Assert.Equal(1, Levels.FightLevelData.FightSubLevel);
         Assert.False(Game.IsVisible("Fighter_BossTime/bg"));
+        Assert.NotEqual(income, Game.Text("txt_speed"));
+    }
+
+    [Fact]
+    public void The_boss_list_opens_at_the_current_level_with_the_earlier_ones_ticked_and_its_button_pans_to_the_battle()
+    {
+        Levels.FightLevelData.FightLevel = Levels.MapBossDetailList[2].LevelID;
+        Game.TapRoom(101);
+        Game.Wait(1);
+        QelUIManager.Ins.PushQelPanel<MapBossDetailView>();
+        Game.Until(nameof(MapBossDetailView));
+
+        Assert.True(Game.CanTap("btn_9_green"));
+        var list = TapPoints.Middle(Game.Node("TableListScrollView"));
+        Game.Drag(list, list - new Vector2(0, 700));
+        Game.Wait(1);
+        Assert.Equal(2, Nodes.Matching("img_levelcheck").Count(Nodes.IsShown));
+        Game.Tap("btn_9_green");
+        Assert.False(Game.IsOpen(nameof(MapBossDetailView)));
+        Game.Wait(2);
+        var (camera, battle) = (QelCameraController.Ins.Object.Position, MainManager.Ins.Camera_Battle_Pos.Position);
+        Assert.Equal(battle.X, camera.X, 0.5f);
+        Assert.Equal(battle.Z, camera.Z, 0.5f);
     }
 
     [Fact]
@@ -147,6 +173,9 @@ public sealed class BattleScenarios : ProgressionTest
         manager.OnInjured(manager.HP, Fight_Damage.None, maker: null, needDamageWord: false);
         Game.Until(() => !manager.IsAway, seconds: 10);
         Assert.DoesNotContain(manager, Battle.FighterList);
+        var period = float.Parse(GameBaseConfig.Require("manager_reset_time").values, CultureInfo.InvariantCulture);
+        Assert.False(Game.WaitFor(() => manager.IsAway, period - 0.5f));
+        Game.Until(() => manager.IsAway, seconds: 1);
 
         var worn = manager.Object.Children.Count(child => child.ActiveSelf);
         Battle.SetDoubleAttack(true);
