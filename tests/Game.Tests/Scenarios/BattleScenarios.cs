@@ -5,6 +5,8 @@ namespace Anvilmarch.Tests;
 /// <summary>The main battle as a player watches it: waves, soldiers, the hammer, bosses, chests, managers, and leaving a chapter.</summary>
 public sealed class BattleScenarios : ProgressionTest
 {
+    private const int SwordSkill = 101;
+
     private FightModel Battle => Model<FightModel>();
 
     private FightLevelModel Levels => Model<FightLevelModel>();
@@ -236,8 +238,6 @@ public sealed class BattleScenarios : ProgressionTest
         LeaveChapter();
         Assert.Equal(2, RestingChests.Count(chest => chest.Object.LocalScale == Vector3.One));
     }
-
-    private const int SwordSkill = 101;
 
     private static IEnumerable<SceneChest> RestingChests => Scenes.FindAll<SceneChest>().Where(chest => chest.Object.ActiveInHierarchy);
 
