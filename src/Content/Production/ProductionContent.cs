@@ -5,8 +5,8 @@ public sealed class ProductionContent : IContentModule
 {
     public void Register(AssetLibrary assets)
     {
-        assets.AddTemplate(QelResManager.UIPrefabPath(nameof(FacilityUpgradeView)), RoomPanel.Build);
-        assets.AddTemplate(QelResManager.UIPrefabPath(Worker_Progress.TemplateName), CycleRing.Build);
+        assets.AddUiTemplate(nameof(FacilityUpgradeView), RoomPanel.Build);
+        assets.AddUiTemplate(Worker_Progress.TemplateName, CycleRing.Build);
         AddModel(Hauler.BodyTemplate, WorkerOutfit.Body);
         AddModel(Obj_TrackItem.TemplateName, () => Conveyor.Slot(null).Object);
         foreach (var trade in Trade.All)
