@@ -10,9 +10,9 @@ public sealed class CommonWidgets : IContentModule
     public void Register(AssetLibrary assets)
     {
         assets.AddTemplate(ToastPath, Toast);
-        assets.AddTemplate(QelResManager.UIPrefabPath(QelTextAnimation.TipTemplate), DifferenceTip);
-        assets.AddTemplate(QelResManager.UIPrefabPath(nameof(HalfScreenView)), HalfScreen);
-        assets.AddTemplate(QelResManager.UIPrefabPath(nameof(GameWaitView)), WaitMask);
+        assets.AddUiTemplate(QelTextAnimation.TipTemplate, DifferenceTip);
+        assets.AddUiTemplate(nameof(HalfScreenView), HalfScreen);
+        assets.AddUiTemplate(nameof(GameWaitView), WaitMask);
     }
 
     private static SceneObject Toast() =>

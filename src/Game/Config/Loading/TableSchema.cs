@@ -7,8 +7,6 @@ public sealed class TableSchema(Type rowType, Action<IEnumerable<string>> initAl
 {
     public string Name => rowType.Name;
 
-    public Type RowType => rowType;
-
     /// <summary>In declaration order, which metadata tokens keep and reflection does not promise.</summary>
     public IReadOnlyList<FieldInfo> Columns { get; } =
         [.. rowType.GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(column => column.MetadataToken)];
