@@ -63,6 +63,7 @@ internal static class Overlays
                 Icon("img_right", "icon_arrow", 52).At(4, 2),
                 Label(after, "", LabelStyle.Number, 48).Tint(color).Width(200).At(136, 2),
                 Icon("img_trend", "icon_arrow_up", 60).Right(16, 2).Rotated(arrowAngle))
-            .Top(200)
+            // Below the task rows that slide in at the top right while a room's panel is open.
+            .Top(300)
             .Playing(Motions.PopIn(0.2f));
 }
