@@ -19,7 +19,7 @@ internal static class Overlays
             $"Content/Cloud_{cloud + 1}", Vector3.UnitX * SideOf(cloud), (0, 0), (0.16f + cloud * 7 % 5 * 0.04f, 20), (1, 900)));
 
     public static SceneObject EffectLayer() =>
-        Panel<EffectView>(Layer("Qel_Bg"))
+        Panel<EffectView>(Layer(QelUIPanel.BackgroundName))
             .Configure<EffectView>(view => view.iconList = [.. FlyingSprites.Select(name => SpriteNamed(name)!)]);
 
     public static SceneObject FlyingIcon() => Image("EffectItem_Icon", "icon_money");
@@ -41,7 +41,7 @@ internal static class Overlays
 
     public static SceneObject PowerBanner() =>
         Panel<FightPowerChangeView>(
-            Layer("Qel_Bg"),
+            Layer(QelUIPanel.BackgroundName),
             Body(
                 PowerChange("img_9_black05", "txt_number", "txt_number_2", UiColors.Lime, arrowAngle: 0),
                 PowerChange("img_9_black05_2", "txt_number_3", "txt_number_4", UiColors.Coral, arrowAngle: 180).Hidden()));
