@@ -48,6 +48,8 @@ public sealed class Fuzzer(int seed, int chapter)
         }
         using (game)
         {
+            if (game.Errors.Count > 0)
+                return $"the game logged an error as it started: {game.Errors[0]}";
             player = new PlayScript(game, TextWriter.Null);
             script.AppendLine($"# ./dev.sh play THIS {ReplayOptions}");
             try
@@ -61,11 +63,7 @@ public sealed class Fuzzer(int seed, int chapter)
                 }
                 WalkHome();
             }
-            catch (FuzzFailure failure)
-            {
-                return failure.Message;
-            }
-            catch (PlayException failure)
+            catch (Exception failure) when (failure is FuzzFailure or PlayException)
             {
                 return failure.Message;
             }
