@@ -176,5 +176,7 @@ public sealed class Fuzzer(int seed, int chapter)
             throw new FuzzFailure($"The game logged an error: {game.Errors[known]}");
         if (Soundness.FirstBadAmount(game.Run.Save) is { } bad)
             throw new FuzzFailure($"An amount went wrong: {bad}");
+        if (game.VisibleLabels.FirstOrDefault(label => Soundness.ShowsNoNumber(label.Text)) is { } label)
+            throw new FuzzFailure($"A label shows no number: {Nodes.ShortPath(label.Object)} = {label.Text}");
     }
 }

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Anvilmarch.Dev;
 
-/// <summary>Looks through every saved record for an amount that no play should reach: below zero, or not a number.</summary>
+/// <summary>Looks through every saved record, and the labels, for an amount that no play should reach: below zero, or not a number.</summary>
 public static class Soundness
 {
     private static readonly string[] Keys = [.. typeof(QSaveData).Assembly.GetTypes()
@@ -25,6 +25,9 @@ public static class Soundness
         }
         return null;
     }
+
+    /// <summary>Whether a text shows what a calculation gone wrong prints for a number.</summary>
+    public static bool ShowsNoNumber(string text) => text.Contains("NaN", StringComparison.Ordinal) || text.Contains('∞');
 
     private static string? FirstBad(JsonElement element, string path, string name) => element.ValueKind switch
     {
