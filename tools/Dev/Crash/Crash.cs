@@ -23,6 +23,9 @@ public sealed class Crash(int seed, CrashStarts starts)
 
     public string Description { get; private set; } = "";
 
+    /// <summary>A new save killed before its first good start was copied: while it was made, or the game loaded.</summary>
+    public bool KilledWhileStarting { get; private set; }
+
     /// <summary>How many records the save held at the kill, each of which the start had to give back unchanged.</summary>
     public int RecordsChecked { get; private set; }
 
@@ -39,6 +42,7 @@ public sealed class Crash(int seed, CrashStarts starts)
                 Thread.Sleep(lifetime);
                 game.Kill();
             }
+            KilledWhileStarting = !File.Exists(Path.Combine(save, SaveFolder.BackupName));
             return StoredRecords(save) is { } written ? Restart(save, written) ?? RestartProgram(save) : "the save cannot be read after the kill";
         }
         finally

@@ -19,7 +19,7 @@ public sealed class CrashVerb : IVerb
     {
         var (count, first) = (parsed.GetValue(runs), parsed.GetValue(firstSeed));
         using var starts = new CrashStarts();
-        var (survived, records) = (0, 0);
+        var (survived, records, starting) = (0, 0, 0);
         foreach (var seed in Enumerable.Range(first, count))
         {
             var crash = new Crash(seed, starts);
@@ -28,10 +28,12 @@ public sealed class CrashVerb : IVerb
             else
                 survived++;
             records += crash.RecordsChecked;
+            starting += crash.KilledWhileStarting ? 1 : 0;
         }
         Report.Figure("runs", count);
         Report.Figure("survived", survived);
         Report.Figure("records_checked", records);
+        Report.Figure("killed_while_starting", starting);
         return survived == count ? 0 : 1;
     }
 }
