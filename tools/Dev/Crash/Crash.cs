@@ -18,8 +18,8 @@ public sealed class Crash(int seed, CrashStarts starts)
 
     private int Chain => CrashStarts.Chains[seed % CrashStarts.Chains.Length];
 
-    /// <summary>Every fourth run kills the shipped program.</summary>
-    private bool IsShippedProgram => seed % 4 == 3;
+    /// <summary>Every third run kills the shipped program; three and the eight starts share no factor, so each start has its turn.</summary>
+    private bool IsShippedProgram => seed % 3 == 0;
 
     public string Description { get; private set; } = "";
 
