@@ -98,7 +98,8 @@ public sealed class Crash(int seed, CrashStarts starts)
 
         using var game = new GameProcess(["--save-dir", save]);
         Thread.Sleep(Replay);
-        game.Terminate();
+        if (!game.HasExited)
+            game.Terminate();
         var (exitCode, errors) = game.WaitForExit();
         return exitCode == 0 && errors.Length == 0 ? null : $"the program started again and ended with {exitCode}: {errors}";
     }
