@@ -158,8 +158,10 @@ public sealed class Fuzzer(int seed, int chapter)
             return onPrompt;
 
         var reachable = game.Tappables.Where(node => !IsOnMainScreen(node)).ToList();
+        // Last, a layer over the whole screen: "tap anywhere to continue".
         return WaysOut
             .SelectMany(way => reachable.Where(node => node.Name.StartsWith(way, StringComparison.Ordinal)))
+            .Concat(reachable.Where(node => Vector2.Max(TapPoints.Area(node).Size, Device.ScreenSize) == TapPoints.Area(node).Size))
             .Select(TapPoints.Of)
             .FirstOrDefault(point => point is { } found && untried(found));
     }
