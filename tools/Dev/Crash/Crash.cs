@@ -42,7 +42,7 @@ public sealed class Crash(int seed, CrashStarts starts)
                 Thread.Sleep(lifetime);
                 game.Kill();
             }
-            KilledWhileStarting = !File.Exists(Path.Combine(save, SaveFolder.BackupName));
+            KilledWhileStarting = Chain == 0 && !File.Exists(Path.Combine(save, SaveFolder.BackupName));
             return StoredRecords(save) is { } written ? Restart(save, written) ?? RestartProgram(save) : "the save cannot be read after the kill";
         }
         finally

@@ -44,6 +44,8 @@ public sealed class CrashStarts : IDisposable
         guide.guideData.currentForceGuideId = chain;
         guide.Save();
         QSaveManager.Ins.Flush();
+        // Long enough to count as a good start, so that the save has a copy to fall back on, as a player's would.
+        game.Wait(2);
         return save;
     }
 }
