@@ -60,6 +60,7 @@ public sealed class DungeonScenarios
     [Theory]
     [InlineData("claim")]
     [InlineData("backdrop")]
+    [InlineData("closed")]
     [InlineData("quit")]
     public void A_won_floor_pays_exactly_once_however_its_panel_goes(string how)
     {
@@ -73,6 +74,8 @@ public sealed class DungeonScenarios
             game.Tap("DungeonSuccessView/*/img_9_green02");
         else if (how == "backdrop")
             game.Tap("DungeonSuccessView/Qel_Bg");
+        else if (how == "closed")
+            QelUIManager.Ins.CloseQelPanel<DungeonSuccessView>();
         else
             game.Restart();
         game.Until(() => game.IsVisible(MainScreen), seconds: 5);
