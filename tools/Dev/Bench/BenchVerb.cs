@@ -10,6 +10,7 @@ public sealed class BenchVerb : IVerb
     private const double ShortestStartSeconds = 157.0 / World.StepsPerSecond;
 
     private const int FramesPerView = 240;
+    private const float SettlingSeconds = 300;
     private const double ClockTicksPerSecond = 100;
 
     private static readonly (string Name, double Bar, bool IsCeiling)[] Bars =
@@ -105,7 +106,8 @@ public sealed class BenchVerb : IVerb
         using var game = new Playthrough(new PlayOptions { CopyOf = save });
         game.UntilLoaded();
         game.WatchBattle();
-        game.Wait(20);
+        // Until the yards have filled and the compiler has settled on its fast code.
+        game.Wait(SettlingSeconds);
 
         // Counted in the process's own processor time, which is what one core gives it, whatever else the machine runs.
         var self = Process.GetCurrentProcess();
@@ -225,7 +227,7 @@ public sealed class BenchVerb : IVerb
 
     private static nint WindowOf(Process child)
     {
-        var found = System.Text.Encoding.UTF8.GetString(GameProcess.Tool("xdotool", "search", "--pid", child.Id, "--name", GameWindow.Title));
+        var found = System.Text.Encoding.UTF8.GetString(GameProcess.Tool("xdotool", "search", "--all", "--pid", child.Id, "--name", GameWindow.Title));
         return nint.Parse(found.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault()
             ?? throw new PlayException("The game's window cannot be found."));
     }
