@@ -143,7 +143,9 @@ public sealed class BenchVerb : IVerb
         var frames = new FrameTimes();
         game.Framing = frames.Frame;
 
+        frames.Stage = "factory";
         game.Wait(2);
+        frames.Stage = "room panel";
         var firstRoom = MainManager.Ins.productionMgr.list_production[0].Rooms.First().RoomId;
         game.TapRoom(firstRoom);
         for (var i = 0; i < 5; i++)
@@ -151,12 +153,17 @@ public sealed class BenchVerb : IVerb
         QelUIManager.Ins.ShowMainPanel();
         game.Wait(1);
         foreach (var button in (string[])["img_shop", "img_setting", "under/img_mannager", "img_zhanling", "img_pigy"])
+        {
+            frames.Stage = button;
             OpenFromMainScreen(game, button);
+        }
+        frames.Stage = "battle";
         game.WatchBattle();
         game.SkipToBoss();
+        frames.Stage = "boss";
         game.Wait(20);
         var hitch = frames.Percentile(0.999);
-        Console.WriteLine($"hitch_frames: {frames.Count}");
+        Console.WriteLine($"hitch_frames: {frames.Count}, longest_ms: {string.Join(", ", frames.Longest(6))}");
 
         var views = new Dictionary<string, Action>
         {

@@ -6,8 +6,12 @@ namespace Anvilmarch.Dev;
 public sealed class FrameTimes
 {
     private readonly List<double> milliseconds = [];
+    private readonly List<string> stages = [];
 
     public int Count => milliseconds.Count;
+
+    /// <summary>What the frames from now on show, to tell where the longest ones came from.</summary>
+    public string Stage { get; set; } = "";
 
     public static double Percentile(IEnumerable<double> values, double share)
     {
@@ -24,9 +28,20 @@ public sealed class FrameTimes
         Add(Stopwatch.GetElapsedTime(start));
     }
 
-    public void Add(TimeSpan frame) => milliseconds.Add(frame.TotalMilliseconds);
+    public void Add(TimeSpan frame)
+    {
+        milliseconds.Add(frame.TotalMilliseconds);
+        stages.Add(Stage);
+    }
 
     public double Percentile(double share) => Percentile(milliseconds, share);
 
-    public void Clear() => milliseconds.Clear();
+    public IEnumerable<string> Longest(int count) => milliseconds.Index().OrderByDescending(frame => frame.Item)
+        .Take(count).Select(frame => $"{frame.Item:0} ({stages[frame.Index]})");
+
+    public void Clear()
+    {
+        milliseconds.Clear();
+        stages.Clear();
+    }
 }
