@@ -138,6 +138,12 @@ public sealed class BenchVerb : IVerb
         DevWindow.Height = 960;
         DevWindow.AlwaysSmooth = false;
         using var game = new Playthrough(new PlayOptions { CopyOf = save, StopOnError = false });
+        // As in the game, the loading panel covers the first pictures of the scene, and what they cost counts to the start.
+        game.Framing = step =>
+        {
+            step();
+            DevWindow.Shared.Present();
+        };
         game.UntilLoaded();
         var reference = new ReferenceScene();
         var frames = new FrameTimes();
