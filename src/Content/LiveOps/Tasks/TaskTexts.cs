@@ -16,7 +16,7 @@ public static class TaskTexts
         [TaskType.Designated_Facility_Upgrade] =
         [
             "{0}升到#级", "{0}升到#級", "{0} to Lv. #", "{0} до ур. #", "{0} no nv. #", "{0} a nv. #",
-            "{0} au niv. #", "{0} auf St. #", "อัป{0}ถึงเลเวล #", "{0} ke Lv. #", "{0}をLv.#に", "{0} Lv.# 달성",
+            "{0} au niv. #", "{0} auf Stufe #", "อัป{0}ถึงเลเวล #", "{0} ke Lv. #", "{0} Lv.#", "{0} Lv.# 달성",
         ],
         [TaskType.PassLevel] =
         [
