@@ -54,7 +54,7 @@ public static class TaskTexts
         [TaskType.CollectMedals] =
         [
             "收集勋章", "收集勳章", "Collect medals", "Соберите медали", "Colete medalhas", "Reúne medallas",
-            "Gagnez des médailles", "Sammle Medaillen", "สะสมเหรียญตรา", "Kumpulkan medali", "勲章を集める", "훈장 수집",
+            "Gagnez des médailles", "Sammle Medaillen", "สะสมเหรียญตรา", "Kumpulkan medali", "メダルを集める", "훈장 수집",
         ],
         [TaskType.Activate_Mapskill] =
         [
