@@ -30,7 +30,7 @@ public static class TaskTexts
         ],
         [TaskType.Manager_Upgrade] =
         [
-            "主管总等级达到#", "主管總等級達到#", "Reach # manager levels", "Уровней у управляющих: #", "Some # níveis de gerente",
+            "主管总等级达到#", "主管總等級達到#", "Reach # manager levels", "Уровней у менеджеров: #", "Some # níveis de gerente",
             "Suma # niveles de gerente", "Cumulez # niveaux de gérant", "Erreiche # Managerstufen", "เลเวลผู้จัดการรวม #",
             "Total level manajer #", "マネージャー合計Lv.#", "매니저 레벨 합계 #",
         ],
