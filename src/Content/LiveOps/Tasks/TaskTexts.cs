@@ -26,7 +26,7 @@ public static class TaskTexts
         [TaskType.KillMonster] =
         [
             "击败#个怪物", "擊敗#個怪物", "Defeat # monsters", "Одолейте монстров: #", "Derrote # monstros", "Derrota a # monstruos",
-            "Battez # monstres", "Besiege # Monster", "กำจัดมอนสเตอร์ # ตัว", "Kalahkan # monster", "魔物を#体倒す", "몬스터 #마리 처치",
+            "Battez # monstres", "Besiege # Monster", "กำจัดมอนสเตอร์ # ตัว", "Kalahkan # monster", "モンスターを#体倒す", "몬스터 #마리 처치",
         ],
         [TaskType.Manager_Upgrade] =
         [
