@@ -36,8 +36,8 @@ internal static class SkillTreePanels
 
     public static void Register(AssetLibrary assets)
     {
-        assets.AddTemplate("UIPrefab/MapSkillListItem", TreeRow);
-        assets.AddTemplate("UIPrefab/MapSkillView", Tree);
+        assets.AddUiTemplate(nameof(MapSkillListItem), TreeRow);
+        assets.AddUiTemplate(nameof(MapSkillView), Tree);
     }
 
     private static SceneObject Tree() =>
@@ -99,7 +99,7 @@ internal static class SkillTreePanels
             Icon("img_correct01", "icon_tick", 72).At(64, -60),
             PriceTag(),
             Label("txt_lv", "", LabelStyle.Small, 30).Tint(UiColors.Coral).Size(340, 80)
-                .AlignLeft().At(Spread - 10 - 5, -42)).Tappable();
+                .AlignLeft().At(Spread - 15, -42)).Tappable();
 
     private static SceneObject Branch() =>
         Cell<MapSkillItem>(Spread, RowHeight,
