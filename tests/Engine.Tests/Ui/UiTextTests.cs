@@ -9,6 +9,8 @@ public sealed class UiTextTests : UiStage
     [InlineData("升级熔炉，打造", 4, "升级熔|炉，打造")]
     [InlineData("제련소 업그레이드", 7, "제련소|업그레이드")]
     [InlineData("รับเงินเพิ่ม", 9, "รับเงิน|เพิ่ม")]
+    [InlineData("รับเงินดี เพิ่มเงิน", 15, "รับเงินดี|เพิ่มเงิน")]
+    [InlineData("ดี เพิ่มเงินรับเงิน", 15, "ดีเพิ่มเงินรับ|เงิน")]
     public void Lines_break_where_the_script_allows(string text, int charactersToALine, string expected)
     {
         var glyphs = Label(text, charactersToALine * 20, 500).Layout.Glyphs.ToArray();

@@ -16,7 +16,7 @@ public static class TaskTexts
         [TaskType.Designated_Facility_Upgrade] =
         [
             "{0}升到#级", "{0}升到#級", "{0} to Lv. #", "{0} до ур. #", "{0} no nv. #", "{0} a nv. #",
-            "{0} au niv. #", "{0} auf St. #", "อัป{0}ถึงเลเวล #", "{0} ke Lv. #", "{0}をLv.#に", "{0} Lv.# 달성",
+            "{0} au niv. #", "{0} auf Stufe #", "อัป{0}ถึงเลเวล #", "{0} ke Lv. #", "{0} Lv.#", "{0} Lv.# 달성",
         ],
         [TaskType.PassLevel] =
         [
@@ -26,11 +26,11 @@ public static class TaskTexts
         [TaskType.KillMonster] =
         [
             "击败#个怪物", "擊敗#個怪物", "Defeat # monsters", "Одолейте монстров: #", "Derrote # monstros", "Derrota a # monstruos",
-            "Battez # monstres", "Besiege # Monster", "กำจัดมอนสเตอร์ # ตัว", "Kalahkan # monster", "魔物を#体倒す", "몬스터 #마리 처치",
+            "Battez # monstres", "Besiege # Monster", "กำจัดมอนสเตอร์ # ตัว", "Kalahkan # monster", "モンスターを#体倒す", "몬스터 #마리 처치",
         ],
         [TaskType.Manager_Upgrade] =
         [
-            "主管总等级达到#", "主管總等級達到#", "Reach # manager levels", "Уровней у управляющих: #", "Some # níveis de gerente",
+            "主管总等级达到#", "主管總等級達到#", "Reach # manager levels", "Уровней у менеджеров: #", "Some # níveis de gerente",
             "Suma # niveles de gerente", "Cumulez # niveaux de gérant", "Erreiche # Managerstufen", "เลเวลผู้จัดการรวม #",
             "Total level manajer #", "マネージャー合計Lv.#", "매니저 레벨 합계 #",
         ],
@@ -54,7 +54,7 @@ public static class TaskTexts
         [TaskType.CollectMedals] =
         [
             "收集勋章", "收集勳章", "Collect medals", "Соберите медали", "Colete medalhas", "Reúne medallas",
-            "Gagnez des médailles", "Sammle Medaillen", "สะสมเหรียญตรา", "Kumpulkan medali", "勲章を集める", "훈장 수집",
+            "Gagnez des médailles", "Sammle Medaillen", "สะสมเหรียญตรา", "Kumpulkan medali", "メダルを集める", "훈장 수집",
         ],
         [TaskType.Activate_Mapskill] =
         [

@@ -71,7 +71,7 @@ internal static class MainScreen
         Button(name, ButtonStyle.Wood, DockButtonWidth, DockButtonHeight,
             [
                 Icon($"{name}Icon", icon, 112).At(0, 27),
-                Label("txt_name", caption, LabelStyle.Small).Width(DockButtonWidth - 24).Bottom(20),
+                Label("txt_name", caption, LabelStyle.Small).Width(DockButtonWidth - 12).Bottom(20),
                 .. marks,
             ]);
 

@@ -27,6 +27,8 @@ internal static class LineBreaks
         return IsIdeographic(before) || IsIdeographic(after);
     }
 
+    public static bool InsideThaiPhrase(string text, int index) => index > 0 && IsThai(text[index - 1]) && IsThai(text[index]);
+
     // Hangul is left out: Korean has spaces, and reads badly when cut inside a word.
     private static bool IsIdeographic(char character) =>
         character is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');

@@ -99,6 +99,7 @@ public sealed class TextLayout
         var width = 0f;
         var lastBreak = start;
         var lastCluster = start;
+        var (lastBlank, widthAtBlank) = (start, 0f);
         for (var index = start; index < shaped.Length; index++)
         {
             var character = CharacterAt(index);
@@ -109,12 +110,18 @@ public sealed class TextLayout
                 lastCluster = index;
                 if (LineBreaks.AllowedBefore(text.Plain, shaped[index].Cluster))
                     lastBreak = index;
+                if (lastBreak == index && LineBreaks.IsBlank(CharacterAt(index - 1)))
+                    (lastBlank, widthAtBlank) = (index, width);
             }
             width += shaped[index].Advance;
             if (width <= limit || lastCluster == start || LineBreaks.IsBlank(character))
                 continue;
             cutsAWord |= lastBreak == start;
-            return lastBreak > start ? lastBreak : lastCluster;
+            if (lastBreak == start)
+                return lastCluster;
+            // Thai puts blanks between phrases only: a line that can end at one should, unless that leaves it half empty.
+            var splitsAPhrase = LineBreaks.InsideThaiPhrase(text.Plain, shaped[lastBreak].Cluster);
+            return splitsAPhrase && lastBlank > start && widthAtBlank >= limit / 2 ? lastBlank : lastBreak;
         }
         return shaped.Length;
     }
