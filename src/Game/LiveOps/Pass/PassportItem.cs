@@ -71,8 +71,8 @@ public sealed class PassportItem : StillPanel
     {
         var (itemId, amount) = PassportModel.AwardOf(_config, cell.Tier);
         var prop = Prop.Require(itemId);
-        var shown = RewardDisplay.AmountText(itemId, amount);
-        cell.Amount.Text = prop.type is PropItemType.tcoin or PropItemType.tbulb ? Localised.Text("INCOME_MINUTES", shown) : shown;
+        var unit = prop.type is PropItemType.tcoin or PropItemType.tbulb ? "Min" : "";
+        cell.Amount.Text = RewardDisplay.AmountText(itemId, amount) + unit;
         cell.Icon.SetSpriteAtNativeSize(prop.icon);
     }
 

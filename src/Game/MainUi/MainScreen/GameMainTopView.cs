@@ -61,7 +61,7 @@ public sealed class GameMainTopView : StillPanel
     {
         var buffs = Models.Get<GlobalBuffModel>();
         var income = Income.PerMinute() * buffs.GetAllEarnsingRate();
-        txt_speed.Text = Localised.Text("INCOME_PER_MIN", income);
+        txt_speed.Text = $"{income}/Min";
         txt_speed.Color = buffs.ADForEarnsingRate ? golden : green;
     }
 }

@@ -20,7 +20,7 @@ public sealed class ShopMoneyItem : StillPanel
         var income = SceneLevel.Require(Models.Get<FightLevelModel>().FightLevelData.FightLevel).Levelmoney;
         img_coin01.SetSpriteAtNativeSize(ShopRows.SpriteFolder + row.iconName);
         txt_number_4.Text = (income * RewardModel.GetRewardPropDic(row.reward)[ItemIds.IncomeMinutes]).ToString();
-        txt_describe_2.Text = Localised.Text("INCOME_MINUTES", row.AmountText(ItemIds.IncomeMinutes));
+        txt_describe_2.Text = row.AmountText(ItemIds.IncomeMinutes) + "Min";
         btn_9_yellow_3.Object.SetActive(row.costId != ShopItemType.video);
         Btn_AD_Video_Time.Object.SetActive(row.costId == ShopItemType.video);
         AddListener<int>(Q_ShopBuyItem, _ => Refresh());

@@ -13,7 +13,7 @@ public sealed class MapBossDeatilItem : StillPanel
     {
         _config = config;
         txt_level.Text = config.LevelID.ToString();
-        txt_speed.Text = Localised.Text("INCOME_PER_MIN", Models.Get<FightLevelModel>().GetSceneLevelMoneyProfit(config.LevelID));
+        txt_speed.Text = Models.Get<FightLevelModel>().GetSceneLevelMoneyProfit(config.LevelID) + "/Min";
         UpdateUI();
     }
 
