@@ -20,7 +20,7 @@ public sealed class OfflineAwardTests
         game.Tap("SevenDayView/*/btn_close");
         game.Until(nameof(OfflineAwardView));
         Assert.InRange(Award.offlineTime, 50 * 3600, 50 * 3600 + 5);
-        Assert.Equal(("02:00:00", "Up to 2h"), (game.Text("txt_day"), game.Text("OfflineAwardView/*/txt_number_2")));
+        Assert.Equal(("02:00:00", "Maximum 2hours"), (game.Text("txt_day"), game.Text("OfflineAwardView/*/txt_number_2")));
 
         var diamonds = Bag.GetDiamondCount();
         var doubled = (Bag.GetMoneyCount() + Award.itemList[ItemIds.Money] * 2).ToDouble();

@@ -70,10 +70,9 @@ public sealed class OfflineAwardView : StillPanel
     {
         var ratio = minutes / cap;
         Bind<UiImage>("img_achievementbar01").FillAmount = ratio;
-        var (hours, rest) = ((int)cap / 60, (int)cap % 60);
-        var longest = string.Concat(
-            hours > 0 ? Localised.Text("EMPTY_HOUR", hours) : "", rest > 0 ? Localised.Text("EMPTY_MIN", rest) : "").Trim();
-        Bind<UiText>("txt_number_2").Text = Localised.Text("OFFLINE_LIMIT", longest);
+        var hours = (int)(cap / 60);
+        var rest = cap - hours * 60;
+        Bind<UiText>("txt_number_2").Text = rest > 0 ? $"Maximum {hours}hours {rest}minute" : $"Maximum {hours}hours";
 
         // Past the middle the marker hangs to the other side, so that it stays over the bar.
         var isMirrored = ratio > 0.5f;
