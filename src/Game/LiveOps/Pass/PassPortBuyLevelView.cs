@@ -18,7 +18,7 @@ public sealed class PassPortBuyLevelView : StillPanel
     protected override void QelStep2_AllDone(IQelUIData? _data)
     {
         var price = Models.Get<PassportModel>().BuyLevelCostCount();
-        txt_describe.Text = Localised.Text("PASS_BUY_LEVEL_ASK", price);
+        txt_describe.Text = $"Do you wan to use {price} diamonds to buy?";
         txt_number.Text = $"{price}";
     }
 

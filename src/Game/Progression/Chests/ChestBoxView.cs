@@ -69,7 +69,7 @@ public sealed class ChestBoxView : StillPanel
 
         QelUIManager.Ins.PushQelPanel<CommonDiamondBuyTip>(new CommonDiamondBuyTip_UIData
         {
-            tipText = Localised.Text("CHEST_ADD_TITLE"),
+            tipText = "Tip",
             descText = Localised.Text("CHEST_ADD"),
             dimondountCount = ChestBox.Require(Chests.chestBoxIndex).NeedNums,
             callback = Chests.AddBoxBagCount,

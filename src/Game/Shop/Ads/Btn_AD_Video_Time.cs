@@ -55,7 +55,7 @@ public sealed class Btn_AD_Video_Time : Component
         if (countdown is null || countdown.Show(cdEndTime))
             return;
 
-        lbl_txt_time.Text = Localised.Text("FREE");
+        lbl_txt_time.Text = "FREE";
         StopCountdown();
         CooldownEnded?.Invoke();
     }

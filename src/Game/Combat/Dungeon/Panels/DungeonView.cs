@@ -30,7 +30,7 @@ public sealed class DungeonView : StillPanel
         Bind<UiText>("levelName").Text = Localised.Text(level.ChapterName);
         Bind<UiImage>("ChapterIcon").SetSprite(level.ChapterIcon);
         Bind<UiText>("descText").Text = Localised.Text(level.ChapterDec);
-        Bind<UiText>("btn_9_yellow02/levelText").Text = Localised.Text("DUNGEON_FLOOR", level.LevelId);
+        Bind<UiText>("btn_9_yellow02/levelText").Text = "Level" + level.LevelId;
         this.Fill(Node(StripPath), "DungeonBoutItem", Dungeon.GetConfigListByChapter(CurrentChapter), ShowStripLevel);
         this.Fill(Node("mid02/curTeamList"), "DungeonCurTeamItem", [.. Dungeon.TeamDic], ShowTeamCard);
         this.FillWithReward(Node("low/rewardList"), level.Rewards);
