@@ -54,7 +54,7 @@ public sealed class DungeonScenarios
         var strip = game.Node("ScrollRect/Content/List").Children;
         Assert.True(strip[0].Require("img_trialchek05").ActiveSelf);
         Assert.True(strip[1].Require("img_trialchek02").ActiveSelf);
-        Assert.Equal("Floor 2", game.Text("btn_9_yellow02/levelText"));
+        Assert.Equal("Level2", game.Text("btn_9_yellow02/levelText"));
     }
 
     [Theory]
