@@ -116,6 +116,25 @@ public sealed partial class CampaignBot
         return any;
     }
 
+    /// <summary>Picks up the chests that monsters dropped on the battlefield.</summary>
+    private bool CollectChests()
+    {
+        var any = false;
+        foreach (var chest in Scenes.FindAll<SceneChest>())
+        {
+            if (chest.Object.GetInChildren<QelCmp3DClickEvent>() is not { } click || !Nodes.IsShown(click.Object))
+                continue;
+            QelCameraController.Ins.SetTarget(click.Object, resetFollow: true);
+            game.Wait(CameraSeconds);
+            if (TapPoints.Of(click.Object) is not { } point)
+                continue;
+            game.TapAt(point);
+            Done();
+            any = true;
+        }
+        return any;
+    }
+
     private bool OpenChests()
     {
         if (!OpenFunction.IsOpen(nameof(ChestBoxView)) || !game.IsVisible(ChestDot) || !game.CanTap(ChestButton))

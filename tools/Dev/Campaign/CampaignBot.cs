@@ -9,15 +9,20 @@ public sealed partial class CampaignBot(Playthrough game, string? keepSaves)
     /// <summary>Game seconds between two looks at the screen when there is nothing to do.</summary>
     private const float IdleSeconds = 3;
 
-    /// <summary>Game minutes without a boss beaten after which the campaign has stalled.</summary>
-    private const double StallMinutes = 90;
+    /// <summary>Game minutes without a new fight level after which the campaign has stalled.</summary>
+    private const double StallMinutes = 60;
 
     /// <summary>A chapter's game restarts once, after this many of its bosses have fallen.</summary>
     private const int BossesBeforeRestart = 2;
 
+    /// <summary>Game seconds between two lines of progress on the error stream.</summary>
+    private const double ProgressSeconds = 5 * 60;
+
     private double lastActSeconds;
+    private double lastProgressSeconds;
     private double lastBossSeconds;
     private int bossLevel;
+    private int furthestLevel;
     private bool hasRestartedInChapter;
 
     public List<ChapterRecord> Chapters { get; } = [];
@@ -43,12 +48,14 @@ public sealed partial class CampaignBot(Playthrough game, string? keepSaves)
         {
             if (!Act())
                 Idle();
+            if (SecondsPlayed - lastProgressSeconds > ProgressSeconds)
+                ShowProgress();
             if (CurrentChapter != Current.Number)
                 EndChapter();
             else if (!hasRestartedInChapter && Current.BossesBeaten >= BossesBeforeRestart)
                 Restart();
             if ((SecondsPlayed - lastBossSeconds) / 60 > StallMinutes)
-                throw new PlayException($"Stalled at fight level {Models.Get<FightLevelModel>().FightLevelData.FightLevel}: no boss fell in {StallMinutes} minutes.");
+                throw new PlayException($"Stalled: no new fight level in {StallMinutes} minutes.\n{game.Dump()}");
         }
         Current.EndSeconds = SecondsPlayed;
         PlayOnAfterTheEnd();
@@ -70,7 +77,7 @@ public sealed partial class CampaignBot(Playthrough game, string? keepSaves)
 
     /// <summary>Does the first thing there is to do, and tells whether there was any.</summary>
     private bool Act() =>
-        FollowTutorial() || Settle() || ClaimTasks() || OpenChests() || LevelManagers() || Upgrade();
+        FollowTutorial() || Settle() || ClaimTasks() || CollectChests() || OpenChests() || LevelManagers() || Upgrade();
 
     private void Idle()
     {
@@ -83,6 +90,15 @@ public sealed partial class CampaignBot(Playthrough game, string? keepSaves)
             return;
         Current.ShownMoney += earning * IdleSeconds / 60;
         Current.EarnedMoney += earned;
+    }
+
+    private void ShowProgress()
+    {
+        lastProgressSeconds = SecondsPlayed;
+        var battle = Models.Get<FightLevelModel>().FightLevelData;
+        Console.Error.WriteLine(
+            $"{SecondsPlayed / 60:0} min: chapter {CurrentChapter}, level {battle.FightLevel}-{battle.FightSubLevel}, "
+            + $"money {Money:0}, shown income {Income.PerMinute()}/min, {Current.BossesBeaten} bosses beaten, {Current.BossesLost} lost");
     }
 
     private void Play(float seconds)
@@ -143,7 +159,8 @@ public sealed partial class CampaignBot(Playthrough game, string? keepSaves)
                 break;
             case BattleRollingWindowType.BossDead:
                 Current.BossesBeaten++;
-                lastBossSeconds = SecondsPlayed;
+                if (bossLevel > furthestLevel)
+                    (furthestLevel, lastBossSeconds) = (bossLevel, SecondsPlayed);
                 IsFinished = bossLevel == Chapter.All[^1].LastLevel;
                 break;
         }
