@@ -22,6 +22,26 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, new[] { "concise" })]
+    [InlineData(true, new[] { "first loading under the title", "concise" })]
+    public void Only_a_returning_player_hears_the_first_loading_and_before_the_title_goes(bool returning, string[] heard)
+    {
+        if (returning)
+            Playthrough.Start(new PlayOptions { SaveDir = files.FullName }).Dispose();
+        using var game = new Playthrough(new PlayOptions { SaveDir = files.FullName });
+        game.Until(() => Scenes.LoadedName == Chapter.All[0].SceneName);
+
+        var events = new List<string>();
+        QelEventSystem.Ins.AddListener(Q_FristLonding, () =>
+            events.Add(game.OpenPanels.Contains(nameof(QelLoading)) ? "first loading under the title" : "first loading"));
+        QelEventSystem.Ins.AddListener<bool>(Q_QelConciseGameView, visible => events.Add(visible ? "full" : "concise"));
+        game.UntilLoaded();
+        game.Wait(2);
+
+        Assert.Equal(heard, events);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_table_that_is_missing_or_does_not_decrypt_stops_the_start_and_is_named(bool missing)

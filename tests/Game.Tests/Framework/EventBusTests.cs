@@ -77,6 +77,25 @@ public sealed class EventBusTests : BareWorld
     }
 
     [Fact]
+    public void The_tick_scales_only_what_it_hands_out_and_flushes_after_every_update()
+    {
+        var tick = QelGameTimer.Ins;
+        Action<float> frame = seconds => heard.Add($"{seconds * World.StepsPerSecond:0}");
+        tick.RegisterCallback(frame);
+        tick.RegisterCallback(frame);
+        new SceneObject("Room").Add<RefreshEveryFrame>();
+        Bus.AddListener(RefreshEveryFrame.Event, () => heard.Add("refresh"));
+
+        tick.TimeScale = 3;
+        Step();
+        tick.UnRegisterCallback(frame);
+        tick.TimeScale = 0;
+        Step();
+
+        Assert.Equal(["3", "3", "refresh", "0", "refresh"], heard);
+    }
+
+    [Fact]
     public void Dispatch_allocates_nothing()
     {
         Bus.AddListener<int>("e", _ => { });
@@ -103,5 +122,12 @@ public sealed class EventBusTests : BareWorld
 
         Assert.Equal(["removed"], heard);
         Assert.Equal(0, Bus.GetEventCount());
+    }
+
+    private sealed class RefreshEveryFrame : Component
+    {
+        public const string Event = "refresh";
+
+        protected override void OnUpdate() => Bus.DelayTriggerEvent(Event);
     }
 }

@@ -57,6 +57,25 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
+    public void Closing_any_panel_over_the_main_screen_uncovers_it_before_the_close_is_reported()
+    {
+        var events = new List<string>();
+        QelEventSystem.Ins.AddListener<bool>(Q_ChangeTopCurrency, shown => events.Add($"bar {shown}"));
+        QelEventSystem.Ins.AddListener(Q_OpenDoubleMoneyEffect, () => events.Add("double money"));
+        QelEventSystem.Ins.AddListener(Q_ShowGameMainView, () => events.Add("main view"));
+        QelEventSystem.Ins.AddListener<string>(Q_ClosePanelComplete, name => events.Add($"closed {name}"));
+
+        Panels.PushQelTopPanel<HalfScreenView>();
+        game.Wait(0.5f);
+        Panels.CloseQelPanel(Panels.RequirePanel<HalfScreenView>());
+        OpenSheet().CloseSelf();
+        game.Wait(0.5f);
+
+        string[] uncovered = ["bar True", "double money", "main view", $"closed {Sheet}"];
+        Assert.Equal([.. uncovered, "bar True", .. uncovered], events);
+    }
+
+    [Fact]
     public void Toasts_start_a_second_apart_and_wait_without_duplicates()
     {
         Array.ForEach(["A", "B", "B", "A"], text => QelMsgTips.ShowMe(text));

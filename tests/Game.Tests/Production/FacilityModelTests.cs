@@ -57,4 +57,15 @@ public sealed class FacilityModelTests : FactoryGame
         var expected = power * first / Ore.GetProductTime(1) * (first / now - 1);
         Assert.Equal(expected, Ore.obj_barracks.CurAttrbute.GetPropertyByKey(time).ToDouble(), tolerance: 0.1);
     }
+
+    [Fact]
+    public void Only_the_open_lines_send_soldiers_to_the_dungeon()
+    {
+        var dungeon = Models.Get<DungeonModel>();
+
+        dungeon.UpdateTeamInfo();
+
+        Assert.Equal([ProductType.ore], dungeon.TeamDic.Keys);
+        Assert.InRange(dungeon.TeamDic[ProductType.ore][1], 1, 59);
+    }
 }

@@ -7,6 +7,8 @@ public sealed class RoomPanelTests : FactoryGame
 
     private bool IsGrey => Game.Node(Button).Require<UiImage>().Material != null;
 
+    private static List<AudioPlayer> Sources => QelSoundManager.Ins.Object.GetAllInChildren<AudioPlayer>();
+
     private Rgba PriceColour => Game.Node($"{Button}/lbl_money").Require<UiText>().Color;
 
     [Fact]
@@ -27,6 +29,27 @@ public sealed class RoomPanelTests : FactoryGame
         Assert.Equal((false, Rgba.White), (IsGrey, PriceColour));
         Game.Tap(Button);
         Assert.Equal(45, LevelOf(Anvil));
+    }
+
+    [Fact]
+    public void An_upgrade_pays_shows_its_effect_and_sound_and_the_next_ring_is_shorter()
+    {
+        var smelter = (Obj_Processing)Playthrough.RoomOf(Smelter);
+        SetLevel(MiningCrew, 60);
+        var oldCycle = smelter.processTime;
+        SetMoney(1e9);
+        Game.TapRoom(Smelter);
+        var money = Models.Get<BagModel>().GetMoneyCount();
+        smelter.buildingLevelUPEffect!.SetActive(false);
+        Sources.ForEach(source => source.Stop());
+
+        Game.Tap("item1/Qel_Body/btn_9_green");
+
+        Assert.True(Models.Get<BagModel>().GetMoneyCount() < money);
+        Assert.True(smelter.buildingLevelUPEffect.ActiveSelf);
+        Assert.Contains(Sources, source => source.IsPlaying && source.Clip!.Name == "upgrade");
+        Assert.True(smelter.processTime < oldCycle);
+        Game.Until(() => smelter.m_progressUI!.progressValue == smelter.processTime, 30);
     }
 
     [Fact]

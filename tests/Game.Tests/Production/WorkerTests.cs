@@ -7,7 +7,7 @@ public sealed class WorkerTests : FactoryGame
     {
         var calls = 0;
         Game.Until(() => Ore.obj_materia_warehouse!.workerList.Count > 0);
-        Ore.obj_materia_warehouse!.GetCarryWorlerCarry().Require<Worker_Carry>().SetGuideAction(() => calls++);
+        Ore.obj_materia_warehouse!.GetCarryWorlerCarry()!.Require<Worker_Carry>().SetGuideAction(() => calls++);
 
         Game.Until(() => GoodsOn(Ore.obj_materia_warehouse.target_track) > 0, 60);
         Assert.Equal(1, calls);

@@ -35,5 +35,10 @@ public sealed class ChapterFactoryScenarios
 
         game.FollowTutorialUntil(() => Models.Get<FacilityModel>().GetFacilityLevel(101, 1012) > 1);
         Assert.Equal([true, false], ore.list_obj_process.Select(station => station.isGuidePlay));
+
+        // The forced tutorial has to open every room of the first line, or it stays frozen until a restart.
+        game.FollowTutorialUntil(() => !Models.Get<GuideModel>().IsNeedForceGuide());
+        Assert.All(ore.list_obj_process, station => Assert.True(station.isGuidePlay));
+        Assert.True(ore.obj_barracks!.isGuidePlay);
     }
 }

@@ -37,9 +37,13 @@ public sealed class ShopScenarios : ShopTest
         Game.Tap("btn_06coin");
         var money = Bag.GetMoneyCount().ToDouble();
 
+        // The top bar's diamond counter is also "txt_number_3": read the price on the pack's own button.
+        const string priceLabel = "btn_9_yellow_3/txt_number_3";
+        Assert.Equal(Localised.Text("FREE_GEMS"), Game.Text(priceLabel));
+
         Game.Tap("btn_9_yellow_3");
         Assert.True(Bag.GetMoneyCount().ToDouble() > money * 1.5);
-        Assert.Equal((price + 1, $"{price}", false), (Diamonds, Game.Text("txt_number_3"), Game.IsVisible("coinRed")));
+        Assert.Equal((price + 1, $"{price}", false), (Diamonds, Game.Text(priceLabel), Game.IsVisible("coinRed")));
 
         Game.Tap("btn_9_yellow_3");
         Game.Tap("btn_9_yellow_3");

@@ -75,8 +75,8 @@ public sealed class Obj_MaterialWarehouse : CubeStore
             worker.Require<Worker_Carry>().SetLoad(workCarryTime, workCarryNum);
     }
 
-    /// <summary>The first carrier, whom the tutorial follows.</summary>
-    public SceneObject GetCarryWorlerCarry() => workerList[0];
+    /// <summary>The first carrier, whom the tutorial follows; null while the carriers' bodies are still loading.</summary>
+    public SceneObject? GetCarryWorlerCarry() => workerList.FirstOrDefault();
 
     public override void QUpdate(float dt)
     {
