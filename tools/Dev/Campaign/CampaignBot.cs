@@ -77,7 +77,8 @@ public sealed partial class CampaignBot(Playthrough game, string? keepSaves)
 
     /// <summary>Does the first thing there is to do, and tells whether there was any.</summary>
     private bool Act() =>
-        FollowTutorial() || Settle() || ClaimTasks() || CollectChests() || OpenChests() || LevelManagers() || Upgrade();
+        FollowTutorial() || Settle() || ClaimTasks() || CollectChests() || OpenChests() || LevelManagers() || BuySkill()
+        || EnterDungeon() || Upgrade();
 
     private void Idle()
     {
