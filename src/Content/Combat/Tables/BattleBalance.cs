@@ -76,7 +76,8 @@ public static class BattleBalance
 
     private static int BossFacilityLevel(int fightLevel) => Balance.ExpectedFacilityLevel(fightLevel) + BossFacilityLead;
 
-    private static double Ease(int fightLevel) => fightLevel <= WarmUp.Length ? WarmUp[fightLevel - 1] : 1;
+    /// <summary>How much weaker than the curves the first levels' monsters are; they pay that much less, as they fall sooner.</summary>
+    public static double Ease(int fightLevel) => fightLevel <= WarmUp.Length ? WarmUp[fightLevel - 1] : 1;
 
     private static double SoldierAttack(int fightLevel, int facility) =>
         FacilityCurves.SoldierAttack(facility) * Math.Pow(BonusGrowth, fightLevel - 1);

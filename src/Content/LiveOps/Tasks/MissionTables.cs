@@ -15,8 +15,8 @@ public sealed class MissionTables : ITableSource
     private const int TutorialMoney = 20;
     private const int BossDiamonds = 5;
 
-    /// <summary>The monsters to fell at a chapter's last level, which end its chain.</summary>
-    private const int GuardKills = 100;
+    /// <summary>The monsters to fell at a chapter's last level, for each chapter's number, which end its chain.</summary>
+    private const int GuardKills = 120;
 
     /// <summary>From the second chapter on, every boss of a level divisible by this pays a map-skill point.</summary>
     private const int LevelsPerSkillPoint = 2;
@@ -78,7 +78,7 @@ public sealed class MissionTables : ITableSource
         if (!round.AsksForBoss)
             return FacilityGoal(round, index / 2, timing: true);
         return round.EndsChapter
-            ? new TaskGoal(TaskType.KillMonster, GuardKills)
+            ? new TaskGoal(TaskType.KillMonster, GuardKills * round.Chapter.Number)
             : new TaskGoal(TaskType.PassLevel, round.FightLevel + 1);
     }
 
