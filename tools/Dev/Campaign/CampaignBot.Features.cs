@@ -34,7 +34,7 @@ public sealed partial class CampaignBot
             game.Tap(offer);
             game.Step(2);
             if (Models.Get<MapSkillModel>().CheckSkillIsActive(next))
-                Done();
+                Done("skills");
             else
                 break;
         }
@@ -71,8 +71,9 @@ public sealed partial class CampaignBot
     private bool EnterDungeon()
     {
         var dungeon = Models.Get<DungeonModel>();
-        if (!CanOpen(nameof(DungeonView)) || dungeonLostAt >= furthestLevel || dungeon.GetWizardQuestConfig() is null
-            || !game.CanTap(DungeonButton))
+        // The floors of a chapter end; its last one cannot be fought again.
+        if (!CanOpen(nameof(DungeonView)) || dungeonLostAt >= furthestLevel
+            || WizardQuest.Get(dungeon.DunGeonLev)?.BelongMapId != CurrentChapter || !game.CanTap(DungeonButton))
         {
             return false;
         }
@@ -81,6 +82,12 @@ public sealed partial class CampaignBot
         game.Tap(DungeonButton);
         game.Until(nameof(DungeonView));
         game.Tap(DungeonStart);
+        if (!game.WaitFor(() => !game.IsOpen(nameof(DungeonView)), 2))
+        {
+            dungeonLostAt = furthestLevel;
+            Leave(nameof(DungeonView));
+            return true;
+        }
         game.Until(() => game.IsOpen(nameof(DungeonSuccessView)) || game.IsOpen(nameof(DungeonLoseView)), LongestDungeonSeconds, "the dungeon floor's end");
         var ending = game.IsOpen(nameof(DungeonSuccessView)) ? nameof(DungeonSuccessView) : nameof(DungeonLoseView);
         game.Wait(0.5f);
@@ -88,7 +95,7 @@ public sealed partial class CampaignBot
         game.Until(() => !game.IsOpen(ending) && game.Run.IsLoaded, what: "the way back from the dungeon");
         game.Wait(1);
         if (dungeon.DunGeonLev > floor)
-            Done();
+            Done("dungeon_floors");
         else
             dungeonLostAt = furthestLevel;
         return true;

@@ -65,16 +65,15 @@ public sealed partial class CampaignBot
         {
             case nameof(LevelUpgradeView):
                 game.Tap("LevelUpgradeView/Qel_Bg");
-                Done();
+                Done("player_levels");
                 break;
             case nameof(CommonAwardView):
                 game.Until(() => game.CanTap(AwardClaim), what: "the award to be claimable");
                 game.Tap(AwardClaim);
-                Done();
                 break;
             case nameof(SevenDayView) when !IsGrey("SevenDayView/*/btn_9_yellow"):
                 game.Tap("SevenDayView/*/btn_9_yellow");
-                Done();
+                Done("sign_ins");
                 break;
             case nameof(NextChallengeView):
                 game.Tap("NextChallengeView/*/img_9_blue03");
@@ -109,7 +108,7 @@ public sealed partial class CampaignBot
         for (var taps = 0; taps < MostTapsInARow && game.CanTap(TaskClaim); taps++)
         {
             game.Tap(TaskClaim);
-            Done();
+            Done("tasks");
             Settle();
             any = true;
         }
@@ -129,7 +128,7 @@ public sealed partial class CampaignBot
             if (TapPoints.Of(click.Object) is not { } point)
                 continue;
             game.TapAt(point);
-            Done();
+            Done("chests_picked_up");
             any = true;
         }
         return any;
@@ -145,7 +144,7 @@ public sealed partial class CampaignBot
         for (var taps = 0; taps < MostTapsInARow && !IsGrey(ChestOpen); taps++)
         {
             game.Tap(ChestOpen);
-            Done();
+            Done("chest_openings");
             game.Until(nameof(CommonAwardView));
             Answer(nameof(CommonAwardView));
             game.Until(() => !game.IsOpen(nameof(CommonAwardView)), what: "the award to close");
@@ -153,7 +152,7 @@ public sealed partial class CampaignBot
         for (var taps = 0; taps < MostTapsInARow && !IsGrey(ChestPrize); taps++)
         {
             game.Tap(ChestPrize);
-            Done();
+            Done("chest_prizes");
             game.Step(2);
             if (game.IsOpen(nameof(CommonAwardView)))
                 Answer(nameof(CommonAwardView));
@@ -181,7 +180,7 @@ public sealed partial class CampaignBot
             for (var taps = 0; taps < MostTapsInARow && !IsGrey(ManagerLevel); taps++)
             {
                 game.Tap(ManagerLevel);
-                Done();
+                Done("manager_levels");
             }
             RaiseStar();
             Leave(nameof(ManagerUpGradeView));
@@ -201,7 +200,7 @@ public sealed partial class CampaignBot
         for (var taps = 0; taps < ManagerDefine.GetAll().Count && !IsGrey(StarUp); taps++)
         {
             game.Tap(StarUp);
-            Done();
+            Done("manager_stars");
         }
         Leave(nameof(ManagerStarView));
     }

@@ -58,7 +58,7 @@ public sealed partial class CampaignBot
                 game.Hold(button, FirstRepeatSeconds + RepeatSeconds * (levels - 1));
             else
                 game.Tap(button);
-            Done();
+            Done("upgrades");
             bought = true;
         }
         Leave(nameof(FacilityUpgradeView));

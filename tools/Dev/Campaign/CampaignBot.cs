@@ -114,8 +114,9 @@ public sealed partial class CampaignBot(Playthrough game, string? keepSaves)
     }
 
     /// <summary>Something was bought, claimed or opened: the wait for it is over.</summary>
-    private void Done()
+    private void Done(string deed)
     {
+        Current.Deeds[deed] = Current.Deeds.GetValueOrDefault(deed) + 1;
         Current.LongestWaitSeconds = Math.Max(Current.LongestWaitSeconds, SecondsPlayed - lastActSeconds);
         lastActSeconds = SecondsPlayed;
     }
@@ -143,6 +144,7 @@ public sealed partial class CampaignBot(Playthrough game, string? keepSaves)
         game.Restart();
         Listen();
         hasRestartedInChapter = true;
+        Current.Deeds["restarts"] = 1;
     }
 
     /// <summary>Hears the battle's announcements, as a player reads them in the rolling window.</summary>

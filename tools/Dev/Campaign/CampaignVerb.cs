@@ -42,6 +42,7 @@ public sealed class CampaignVerb : IVerb
             Report.Figure($"{name}_longest_wait_minutes", chapter.LongestWaitMinutes);
             Report.Figure($"{name}_bosses_lost", chapter.BossesLost);
             Report.Figure($"{name}_income_shown_to_real", chapter.IncomeRatio);
+            Console.WriteLine($"  {string.Join(", ", chapter.Deeds.Select(deed => $"{deed.Key} {deed.Value}"))}");
         }
         Report.Figure("chapters_finished", bot.Chapters.Count(chapter => chapter.IsFinished));
         Report.Figure("hours_played", now / 3600);

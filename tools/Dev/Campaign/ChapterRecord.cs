@@ -15,6 +15,9 @@ public sealed class ChapterRecord(int number, double startSeconds)
 
     public int BossesLost { get; set; }
 
+    /// <summary>What the bot did, by kind: taps that bought, claimed or opened something, and restarts.</summary>
+    public SortedDictionary<string, int> Deeds { get; } = [];
+
     public int BossesBeaten { get; set; }
 
     /// <summary>The money that the main screen promised over the idle spells, and what came in meanwhile.</summary>
