@@ -18,10 +18,7 @@ public sealed class CombatContent : IContentModule
         MapChests.Register(assets);
         FighterWidgets.Register(assets);
         ChapterPanels.Register(assets);
-        assets.AddTemplate("UIPrefab/DungeonMainView", DungeonScreen);
+        SkillTreePanels.Register(assets);
+        DungeonPanels.Register(assets);
     }
-
-    private static SceneObject DungeonScreen() => UiKit
-        .Panel<DungeonMainView>(UiKit.Backdrop(opacity: 0), UiKit.Body(UiKit.Layer("panel_3dUI").As(out var widgets)))
-        .Configure<DungeonMainView>(view => view.panel_3dUI = widgets);
 }

@@ -21,6 +21,17 @@ public sealed class UiLayoutTests : UiStage
     }
 
     [Fact]
+    public void A_reversed_column_puts_its_first_child_at_the_bottom()
+    {
+        var column = Fitted(new UiStack { Vertical = true, Reversed = true, Spacing = 10 }, Canvas);
+        SceneObject[] rows = [Box(column, 200, 100), Box(column, 100, 50)];
+        Step();
+
+        Assert.Equal(new Vector2(200, 160), column.Rect!.Size);
+        Assert.Equal([new(0, -30), new Vector2(-50, 55)], rows.Select(CenterOf));
+    }
+
+    [Fact]
     public void A_longer_text_pushes_its_neighbours_through_nested_groups()
     {
         var outer = Fitted(new UiStack(), Canvas);

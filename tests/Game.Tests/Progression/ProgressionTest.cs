@@ -44,6 +44,13 @@ public abstract class ProgressionTest : IDisposable
         Game.Tap("LevelUpgradeView/Qel_Bg");
     }
 
+    /// <summary>Gains the levels that open a feature.</summary>
+    protected void Unlock(string feature)
+    {
+        _ = Game;
+        ReachLevel(SystemUnlock.Require(feature).unlockLevel);
+    }
+
     /// <summary>Waits for the toast, which may be queued behind another.</summary>
     protected void ExpectToast(string key, params object[] args) =>
         Game.Until(() => Game.VisibleLabels.Any(label => label.Text == Localised.Text(key, args)), seconds: 5, what: key);

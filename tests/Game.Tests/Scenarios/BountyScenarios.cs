@@ -20,6 +20,14 @@ public sealed class BountyScenarios : LiveOpsTest
         OpenFunction.checkAllOpenFunction();
 
         Assert.True(game.IsVisible("root/img_state"));
+
+        // The marker keeps to the board while the camera pans.
+        var (marker, board) = (game.Node("root/img_state"), game.Node("BountyBoard/Ridge"));
+        var (boardBefore, offset) = (TapPoints.Middle(board), TapPoints.Middle(marker) - TapPoints.Middle(board));
+        game.Drag(Device.ScreenSize * new Vector2(0.5f, 0.4f), Device.ScreenSize * new Vector2(0.5f, 0.6f));
+        game.Wait(1);
+        Assert.True(Vector2.Distance(boardBefore, TapPoints.Middle(board)) > 100);
+        Assert.True(Vector2.Distance(offset, TapPoints.Middle(marker) - TapPoints.Middle(board)) < 2);
     }
 
     [Fact]

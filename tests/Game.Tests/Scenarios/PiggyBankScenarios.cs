@@ -58,6 +58,7 @@ public sealed class PiggyBankScenarios : LiveOpsTest
         Game.Tap("img_pigy");
 
         ExpectToast("PIGGY_CD");
+        Assert.True(IsGrey("img_pigy"));
         Assert.Matches(@"^\d\d:\d\d:\d\d$", Game.Text("txt_piggyTime"));
         Assert.Equal((PiggyBank.Count, 10_000, false), (Bank.Lev, Bank.Exp, Bank.CheckCanPurchase()));
         Game.Calendar.Advance(TimeSpan.FromDays(1));

@@ -24,23 +24,26 @@ public sealed class DungeonCurves : ITableSource
         var kind = (stage.Number - 1) % roster.Monsters.Count;
         List<MonsterGroup> groups = [new(roster.MonsterRole(kind), stage.MonsterLevel, Count: 7 + stage.Chapter.Number + stage.Number)];
         var hasBoss = stage.Number >= 3;
+        var boss = stage.IsLast ? roster.Bosses.Count - 1 : 0;
         yield return Strength(stage, groups[0], share: hasBoss ? 1 - BossShare : 1);
         if (hasBoss)
         {
-            groups.Add(new(roster.BossRole(stage.IsLast ? roster.Bosses.Count - 1 : 0), stage.MonsterLevel, Count: 1));
+            groups.Add(new(roster.BossRole(boss), stage.MonsterLevel, Count: 1));
             yield return Strength(stage, groups[1], BossShare);
         }
-        yield return Level(stage, groups);
+        // A floor with a boss shows who waits at its end; the others show the way in.
+        var picture = hasBoss ? roster.Bosses[boss].Portrait : $"dungeon_{stage.Chapter.Land.ToLowerInvariant()}";
+        yield return Level(stage, groups, picture);
         yield return Prize(stage);
     }
 
-    private static WizardQuest Level(DungeonStage stage, List<MonsterGroup> groups) => new()
+    private static WizardQuest Level(DungeonStage stage, List<MonsterGroup> groups, string picture) => new()
     {
         id = stage.Id,
         BelongMapId = stage.Chapter.Number,
         LevelId = stage.Number,
         ChapterName = $"DUNGEON_NAME_{stage.Chapter.Number}",
-        ChapterIcon = $"dungeon_{stage.Chapter.Land.ToLowerInvariant()}",
+        ChapterIcon = picture,
         ChapterDec = $"DUNGEON_STORY_{stage.Chapter.Number}",
         Monsters = [.. groups.Select(group => group.ToCell())],
         Rewards = FirstReward + stage.Id,

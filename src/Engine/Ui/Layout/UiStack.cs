@@ -1,11 +1,14 @@
 namespace Anvilmarch.Engine;
 
-/// <summary>Lines its children up, left to right or top to bottom. They keep their own sizes.</summary>
+/// <summary>Lines its children up, left to right or top to bottom, or the other way round. They keep their own sizes.</summary>
 public sealed class UiStack : UiLayoutGroup
 {
     public bool Vertical { get; set; }
 
     public float Spacing { get; set; }
+
+    /// <summary>The last child comes first: a column then grows upward from its bottom.</summary>
+    public bool Reversed { get; set; }
 
     private int Along => Vertical ? 1 : 0;
 
@@ -27,7 +30,7 @@ public sealed class UiStack : UiLayoutGroup
     {
         var room = InnerSize;
         var cursor = Align(Measure(children), room)[Along];
-        foreach (var child in children)
+        foreach (var child in Reversed ? Enumerable.Reverse(children) : children)
         {
             var size = child.Size;
             var offset = Align(size, room);

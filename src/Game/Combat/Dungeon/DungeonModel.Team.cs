@@ -52,8 +52,8 @@ public sealed partial class DungeonModel
     {
         var best = managersOfType.FindLast(row => Models.Get<ManagerModel>().GetManagerData(row.ID) is { isActive: true });
         var finder = best ?? managersOfType.FirstOrDefault();
-        // A locked line's stations never started: it sends neither its manager nor soldiers.
-        if (Factory.GetProductionByManagerId(finder?.ID ?? 0) is not { IsOpen: true } line)
+        // A locked line has never started: it would send a minute of soldiers without weapons or attributes.
+        if (Factory.GetProductionByManagerId(finder?.ID ?? 0) is not { IsChapterReached: true } line)
             return;
         var longestCycle = line.GetProductMaxTime();
         TeamDic[line.pType] = [best?.ID ?? 0, longestCycle > 0 ? (int)(MusterSeconds / longestCycle) : 0];

@@ -10,7 +10,7 @@ public sealed class MapSkillItem : MapSkillTile
         Config = config;
         Bind<UiImage>("trsUnLock/img_skill01").SetSprite(config.mapSkillimage);
         Bind<UiImage>("trsUnLock/img_battletop_6").SetSprite(config.mapSkillTypeimage);
-        Bind<UiText>("trsUnLock/txt_number_7").Text = $"+{config.mapSkillvalue}%";
+        Bind<UiText>("trsUnLock/txt_number_7").Text = Bonus(config);
         Bind<UiText>("trsUnLock/txt_name").Text = Localised.Text(config.mapSkillname);
         UpdateUI();
     }
@@ -19,10 +19,7 @@ public sealed class MapSkillItem : MapSkillTile
     {
         if (Config is null)
             return;
-        var isBought = Skills.CheckSkillIsActive(Config.id);
-        Node("trsUnLock/img_9_newframe2").SetActive(isBought);
-        Node("trsUnLock/img_correct01").SetActive(isBought);
-        img_9_light01.Sprite = Line(isBought);
+        img_9_light01.Sprite = Line(Skills.CheckSkillIsActive(Config.id));
         ShowOffer(Config);
     }
 
@@ -36,6 +33,8 @@ public sealed class MapSkillItem : MapSkillTile
         img_gems_2 = Node("trsUnLock/img_gems_2");
         txt_number_8 = Bind<UiText>("trsUnLock/img_gems_2/txt_number_8");
         txt_lv = Bind<UiText>("trsUnLock/txt_lv");
+        _boughtMarks = [Node("trsUnLock/img_9_newframe2"), Node("trsUnLock/img_correct01")];
+        _readyMark = Node("trsUnLock/img_gems_2/img_mapicon_new");
     }
 
     protected override void QelStep2_AllDone(IQelUIData? data)

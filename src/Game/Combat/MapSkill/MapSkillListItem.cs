@@ -43,6 +43,8 @@ public sealed class MapSkillListItem : MapSkillTile
         trsSkillList.SetActive(!isTrunk);
         trsRoot.SetActive(isTrunk);
         Bind<UiText>("trsRoot/txt_name").Text = Localised.Text(Config.mapSkillname);
+        Bind<UiImage>("trsRoot/img_battletop").SetSprite(Config.mapSkillTypeimage);
+        Bind<UiText>("trsRoot/txt_number").Text = Bonus(Config);
 
         if (!isTrunk)
         {
@@ -68,6 +70,8 @@ public sealed class MapSkillListItem : MapSkillTile
             UpdateUpLine(Config.id);
     }
 
+    public bool Holds(int id) => _list.Exists(skill => skill.id == id);
+
     /// <summary>Of the trunk skills only the root can show the finger.</summary>
     public void ShowFinger(int id)
     {
@@ -84,6 +88,8 @@ public sealed class MapSkillListItem : MapSkillTile
         img_gems_2 = Node("trsRoot/img_Unlock/img_gems_2");
         txt_number_8 = Bind<UiText>("trsRoot/img_Unlock/img_gems_2/txt_number_8");
         txt_lv = Bind<UiText>("trsRoot/img_Unlock/txt_lv");
+        _boughtMarks = [Node("trsRoot/img_Unlock/img_9_newframe2"), Node("trsRoot/img_Unlock/img_correct01")];
+        _readyMark = Node("trsRoot/img_Unlock/img_gems_2/img_mapicon_new");
     }
 
     private void ShowFingerOnBranch(int id)

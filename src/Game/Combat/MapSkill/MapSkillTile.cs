@@ -17,6 +17,12 @@ public abstract class MapSkillTile : StillPanel
     protected UiText txt_number_8 = null!;
     protected UiText txt_lv = null!;
 
+    /// <summary>The frame and the tick of a bought skill.</summary>
+    protected SceneObject[] _boughtMarks = [];
+
+    /// <summary>Shown while the skill can be bought.</summary>
+    protected SceneObject _readyMark = null!;
+
     /// <summary>None until the list has filled the row.</summary>
     public MapSkill? Config { get; protected set; }
 
@@ -38,15 +44,21 @@ public abstract class MapSkillTile : StillPanel
             OnClickUnActive();
     }
 
+    protected static string Bonus(MapSkill skill) => $"+{skill.mapSkillvalue}%";
+
     protected Sprite? Line(bool isLit) => isLit ? LightLine : grayLine;
 
     protected void ShowOffer(MapSkill skill)
     {
         var isOpen = Skills.CheckAllParentIsActive(skill.id);
         var isBought = Skills.CheckSkillIsActive(skill.id);
+        var canBuy = !isBought && Skills.CheckCanActiveSkill(skill.id);
         _lockButton.Object.SetActive(!isOpen);
         _buyButton.Object.SetActive(isOpen);
-        _buyButton.Object.Require<UiImage>().SetGray(!isBought && !Skills.CheckCanActiveSkill(skill.id));
+        _buyButton.Object.Require<UiImage>().SetGray(!isBought && !canBuy);
+        foreach (var mark in _boughtMarks)
+            mark.SetActive(isBought);
+        _readyMark.SetActive(canBuy);
         img_gems_2.SetActive(!isBought);
         txt_number_8.Text = skill.mapSkillcost.ToString();
         txt_number_8.Color = MapSkillModel.Points >= skill.mapSkillcost ? Affordable : TooDear;

@@ -47,8 +47,11 @@ public sealed class MapSkillView : StillPanel
             row.InitUI(rows[index]);
             if (index == rows.Count - 1)
                 ScrollToRoot(node);
-            if (fingerId != 0)
-                row.ShowFinger(fingerId);
+            if (fingerId == 0)
+                return;
+            row.ShowFinger(fingerId);
+            if (index == rows.Count - 1)
+                BringIntoView(fingerId);
         });
         UpdateGemNums();
         AddListener<int>(Q_MapSkillActive, UpdateUI);
@@ -65,6 +68,13 @@ public sealed class MapSkillView : StillPanel
         UiLayout.Rebuild(NodeRectTrs.Object);
         _itemHeight = anyRow.Require<UiRect>().Size.Y;
         InitPos();
+    }
+
+    /// <summary>A skill that a task points at may be far up the tree: the list moves to show its finger.</summary>
+    private void BringIntoView(int skillId)
+    {
+        if (QelPhanalx.List.Find(row => row.Require<MapSkillListItem>().Holds(skillId)) is { } row)
+            NodeParentRectTrs.Object.Require<UiScrollView>().ScrollTo(row);
     }
 
     private void UpdateUI(int id) => UpdateGemNums();

@@ -56,7 +56,8 @@ public sealed class TutorialRule : IContentRule
                 ExpectButton(panel, path);
                 break;
             case (GuideEventType.special, ["MapSkill", var skill]):
-                it.Rows<MapSkill>(int.Parse(skill));
+                it.Rows<MapSkill>(int.Parse(skill))
+                    .Expect(MapSkill.Get(int.Parse(skill))?.mapSkillcol == 0, "the tutorial can point only at a trunk skill");
                 break;
             case (GuideEventType.special, [var name, ..]):
                 it.Expect(GuideView.IsSpecialStep(name), $"there is no scripted step \"{name}\"");

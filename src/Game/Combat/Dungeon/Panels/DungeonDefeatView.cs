@@ -19,6 +19,11 @@ public sealed class DungeonDefeatView : StillPanel
             CloseSelf();
     }
 
-    private static void ShowHint(SceneObject item, int number) =>
+    /// <summary>A hint arrives after the panel has translated its own texts, so it translates its own.</summary>
+    private static void ShowHint(SceneObject item, int number)
+    {
+        foreach (var label in item.GetAllInChildren<UiText>())
+            label.Localise();
         item.Require("helpBtn").Require<UiButton>().Clicked += () => Log.Info($"Dungeon hint {number} tapped");
+    }
 }

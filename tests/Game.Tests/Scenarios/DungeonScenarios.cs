@@ -1,0 +1,197 @@
+namespace Anvilmarch.Tests;
+
+/// <summary>The dungeon: the way in, the fight in its arena, and what each ending leaves behind.</summary>
+public sealed class DungeonScenarios
+{
+    private const string Entry = nameof(DungeonView);
+    private const string Start = "DungeonView/*/btn_9_yellow02";
+    private const string MainScreen = "img_setting";
+
+    private static DungeonModel Dungeon => Models.Get<DungeonModel>();
+
+    private static BagModel Bag => Models.Get<BagModel>();
+
+    [Fact]
+    public void Starting_the_dungeon_hides_the_factory_behind_clouds_counts_down_and_pays_the_victory_once()
+    {
+        using var game = Playthrough.InChapter(2);
+        var level = Dungeon.DunGeonLev;
+        OpenEntry(game);
+        // The gem line opens in the next chapter, so it sends nobody.
+        Assert.Equal([ProductType.ore, ProductType.wood], Dungeon.TeamDic.Keys);
+        Assert.Equal(2, game.Node("curTeamList").Children.Count);
+        Assert.Equal($"x{Dungeon.TeamDic[ProductType.ore][1]}", game.Text("curTeamList/DungeonCurTeamItem/img_9_trial03/count"));
+
+        game.Tap(Start);
+        game.Until(() => game.IsVisible(nameof(SwitchCloudView)), seconds: 1);
+        game.Until(() => Scenes.Find<DungeonBattleView>() is { HasStarted: true });
+        Assert.True(DungeonManager.Ins.Camera.Object.ActiveSelf);
+        Assert.False(game.IsVisible(MainScreen));
+        Assert.False(game.IsOpen(Entry));
+        Assert.Equal("3", game.Text("DungeonBattleView/*/waitText"));
+        Assert.Equal("00:01:00", game.Text("DungeonBattleView/*/textText"));
+        Assert.DoesNotContain(Dungeon.FighterList.Concat(Dungeon.EnemyList), fighter => fighter.IsFighting);
+
+        game.Until(() => !game.IsVisible("img_balck04"), seconds: 4.5f);
+        Assert.All(Dungeon.FighterList.Concat(Dungeon.EnemyList), fighter => Assert.True(fighter.IsFighting));
+        game.Wait(3);
+        // The label is refreshed once a second.
+        Assert.Contains(game.Text("DungeonBattleView/*/textText"), new[] { "00:00:56", "00:00:57" });
+
+        var diamonds = Bag.GetDiamondCount();
+        Fell(Dungeon.EnemyList);
+        game.Until(nameof(DungeonSuccessView));
+        Assert.Equal(level + 1, Dungeon.DunGeonLev);
+        game.Tap("DungeonSuccessView/*/img_9_green02");
+        game.Until(() => game.IsVisible(MainScreen), seconds: 5);
+
+        Assert.Equal(diamonds + DiamondsOf(level), Bag.GetDiamondCount());
+        Assert.False(DungeonManager.Ins.Camera.Object.ActiveSelf);
+        Assert.Empty(Dungeon.EnemyList);
+        OpenEntry(game);
+        var strip = game.Node("ScrollRect/Content/List").Children;
+        Assert.True(strip[0].Require("img_trialchek05").ActiveSelf);
+        Assert.True(strip[1].Require("img_trialchek02").ActiveSelf);
+        Assert.Equal("Level2", game.Text("btn_9_yellow02/levelText"));
+    }
+
+    [Theory]
+    [InlineData("claim")]
+    [InlineData("backdrop")]
+    [InlineData("quit")]
+    public void A_won_floor_pays_exactly_once_however_its_panel_goes(string how)
+    {
+        using var game = Playthrough.InChapter(2);
+        var level = Dungeon.DunGeonLev;
+        var diamonds = Bag.GetDiamondCount();
+        WinOrLose(game, Dungeon.EnemyList);
+        game.Until(nameof(DungeonSuccessView));
+
+        if (how == "claim")
+            game.Tap("DungeonSuccessView/*/img_9_green02");
+        else if (how == "backdrop")
+            game.Tap("DungeonSuccessView/Qel_Bg");
+        else
+            game.Restart();
+        game.Until(() => game.IsVisible(MainScreen), seconds: 5);
+        game.Restart();
+
+        Assert.Equal(diamonds + DiamondsOf(level), Bag.GetDiamondCount());
+        Assert.Equal(level + 1, Dungeon.DunGeonLev);
+        Assert.False(game.IsOpen(nameof(DungeonSuccessView)));
+    }
+
+    [Theory]
+    [InlineData("img_9_blue03", nameof(FacilityUpgradeView))]
+    [InlineData("img_9_blue03_2", nameof(ManagerView))]
+    public void A_lost_fight_leads_back_to_the_factory_and_the_panel_that_makes_the_squad_stronger(string button, string panel)
+    {
+        using var game = Playthrough.InChapter(2);
+        var level = Dungeon.DunGeonLev;
+        WinOrLose(game, Dungeon.FighterList);
+        game.Until(nameof(DungeonLoseView));
+
+        game.Tap($"DungeonLoseView/*/{button}");
+        game.Until(panel);
+
+        Assert.False(game.IsOpen(nameof(DungeonLoseView)));
+        Assert.False(DungeonManager.Ins.Camera.Object.ActiveSelf);
+        Assert.Equal(Layers.Ui, QelUIManager.Ins.GetPanel<GameMainView>()!.Object.Parent!.Layer);
+        Assert.Equal(level, Dungeon.DunGeonLev);
+        if (QelUIManager.Ins.GetPanel<FacilityUpgradeView>() is { } room)
+        {
+            var weakest = Models.Get<FacilityModel>().GetMinLevelRoomId();
+            Assert.Equal(weakest, room.roomId);
+            game.Wait(1);
+            var offset = QelCameraController.Ins.Object.Position - Playthrough.RoomOf(weakest).ObjPos.Position;
+            Assert.InRange(new Vector2(offset.X, offset.Z).Length(), 0, 1);
+        }
+    }
+
+    [Fact]
+    public void Running_out_of_time_with_both_sides_standing_is_a_defeat()
+    {
+        using var game = Playthrough.InChapter(2);
+        var level = Dungeon.DunGeonLev;
+        EnterAndCharge(game);
+        foreach (var fighter in Dungeon.FighterList.Concat(Dungeon.EnemyList))
+            fighter.ATK = new QelNumber(0, 0);
+
+        game.Until(nameof(DungeonLoseView), seconds: 61);
+        Assert.NotEmpty(Dungeon.FighterList);
+        Assert.NotEmpty(Dungeon.EnemyList);
+        Assert.Equal(level, Dungeon.DunGeonLev);
+    }
+
+    [Fact]
+    public void A_manager_trained_since_the_last_look_fights_at_its_new_strength()
+    {
+        using var game = Playthrough.InChapter(2);
+        OpenEntry(game);
+        var manager = Dungeon.FighterList.OfType<DungeonFightManager>().First();
+        var attack = manager.ATK;
+        game.Tap("DungeonView/*/btn_close");
+
+        Models.Get<ManagerModel>().GetManagerData(manager.ManagerID)!.UpLev(3);
+        OpenEntry(game);
+
+        Assert.Same(manager, Dungeon.FighterList.OfType<DungeonFightManager>().First());
+        Assert.True(manager.ATK > attack);
+    }
+
+    [Fact]
+    public void A_dungeon_that_opens_with_the_next_chapter_stands_in_the_new_arena()
+    {
+        using var game = Playthrough.InChapter(1);
+        Models.Get<PlayerModel>().playerData.level = SystemUnlock.GetAll().Single(row => row.systimeName == Entry).unlockLevel;
+        Models.Get<PlayerModel>().Save();
+        game.Restart();
+        Assert.False(OpenFunction.IsOpen(OpenFunctionEunm.dungeon));
+
+        Bag.AddItemById(Chapter.All[0].EndItem, 1);
+        game.Tap(MainScreen);
+        game.Tap("SettingView/*/btn_close");
+        game.Until(nameof(NextChallengeView));
+        game.Tap("NextChallengeView/*/img_9_blue03");
+        game.Until(() => Models.Get<PlayerModel>().curChapter == 2 && DungeonManager.Exists && Dungeon.EnemyList.Count > 0);
+        game.Wait(3);
+
+        Assert.True(OpenFunction.IsOpen(OpenFunctionEunm.dungeon));
+        Assert.All(Dungeon.FighterList.Concat(Dungeon.EnemyList), fighter =>
+        {
+            Assert.True(fighter.IsAlive());
+            Assert.Same(DungeonManager.Ins.Node, fighter.Object.Parent);
+        });
+        var warriors = Dungeon.FighterList.Count(fighter => fighter is not DungeonFightManager && fighter.RoleDefineID == 2001);
+        Assert.Equal(Dungeon.TeamDic[ProductType.ore][1], warriors);
+    }
+
+    private static int DiamondsOf(int level) =>
+        (int)RewardModel.GetRewardPropDic([WizardQuest.Require(level).Rewards])[ItemIds.Diamond].ToDouble();
+
+    private static void OpenEntry(Playthrough game)
+    {
+        game.Tap("img_dungeon");
+        game.Until(Entry);
+    }
+
+    private static void EnterAndCharge(Playthrough game)
+    {
+        OpenEntry(game);
+        game.Tap(Start);
+        game.Until(() => Dungeon.FighterList.Count > 0 && Dungeon.FighterList.TrueForAll(fighter => fighter.IsFighting), seconds: 6);
+    }
+
+    /// <summary>Fells one side as soon as the fight has begun.</summary>
+    private static void WinOrLose(Playthrough game, List<FighterBase> fallen)
+    {
+        EnterAndCharge(game);
+        Fell(fallen);
+    }
+
+    private static void Fell(List<FighterBase> side)
+    {
+        foreach (var fighter in side.ToArray())
+            fighter.OnInjured(fighter.HP, Fight_Damage.None, maker: null, needDamageWord: false);
+    }
+}
