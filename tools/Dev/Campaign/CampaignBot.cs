@@ -20,7 +20,7 @@ public sealed partial class CampaignBot(Playthrough game, string? keepSaves)
 
     private double lastActSeconds;
     private double lastProgressSeconds;
-    private double lastBossSeconds;
+    private double lastNewLevelSeconds;
     private int bossLevel;
     private int furthestLevel;
     private bool hasRestartedInChapter;
@@ -54,7 +54,7 @@ public sealed partial class CampaignBot(Playthrough game, string? keepSaves)
                 EndChapter();
             else if (!hasRestartedInChapter && Current.BossesBeaten >= BossesBeforeRestart)
                 Restart();
-            if ((SecondsPlayed - lastBossSeconds) / 60 > StallMinutes)
+            if ((SecondsPlayed - lastNewLevelSeconds) / 60 > StallMinutes)
                 throw new PlayException($"Stalled: no new fight level in {StallMinutes} minutes.\n{game.Dump()}");
         }
         Current.EndSeconds = SecondsPlayed;
@@ -129,7 +129,7 @@ public sealed partial class CampaignBot(Playthrough game, string? keepSaves)
             Listen();
         }
         Chapters.Add(new ChapterRecord(CurrentChapter, SecondsPlayed));
-        lastActSeconds = lastBossSeconds = SecondsPlayed;
+        lastActSeconds = lastNewLevelSeconds = SecondsPlayed;
         hasRestartedInChapter = false;
     }
 
@@ -163,7 +163,7 @@ public sealed partial class CampaignBot(Playthrough game, string? keepSaves)
             case BattleRollingWindowType.BossDead:
                 Current.BossesBeaten++;
                 if (bossLevel > furthestLevel)
-                    (furthestLevel, lastBossSeconds) = (bossLevel, SecondsPlayed);
+                    (furthestLevel, lastNewLevelSeconds) = (bossLevel, SecondsPlayed);
                 IsFinished = bossLevel == Chapter.All[^1].LastLevel;
                 break;
         }
