@@ -55,7 +55,7 @@ public sealed class ChapterScene : IContentModule
             weapon_sword = Weapons(Trade.Ore),
             weapon_bow = Weapons(Trade.Wood),
             weapon_staff = Weapons(Trade.Gem),
-            tipsMsgObj = Assets.Require<Template>(CommonWidgets.ToastPath),
+            tipsMsgObj = Assets.Require<Template>(QelResManager.UIPrefabPath(nameof(QelMsgTips))),
             speedUpEffect = Model(RoomEffects.BoostPath),
             buildingLevelUPEffect = Model(RoomEffects.LevelUpPath),
             ChangeObjEffect = Model(RoomEffects.RebuildPath),

@@ -6,11 +6,11 @@ public sealed class CombatContent : IContentModule
     public void Register(AssetLibrary assets)
     {
         foreach (var soldier in Heroes.Soldiers)
-            assets.AddTemplate($"3DPrefab/Soldier/{soldier.Name}", () => FighterBodies.Soldier(soldier));
+            assets.AddModelTemplate($"Soldier/{soldier.Name}", () => FighterBodies.Soldier(soldier));
         foreach (var manager in Heroes.Managers)
-            assets.AddTemplate($"3DPrefab/Manager/{manager.Name}", () => FighterBodies.Manager(manager));
+            assets.AddModelTemplate($"Manager/{manager.Name}", () => FighterBodies.Manager(manager));
         foreach (var (_, kind, isBoss) in Roster.All.SelectMany(roster => roster.Roles))
-            assets.AddTemplate($"3DPrefab/{kind.ResPath}", () => isBoss ? FighterBodies.Boss(kind) : FighterBodies.Monster(kind));
+            assets.AddModelTemplate(kind.ResPath, () => isBoss ? FighterBodies.Boss(kind) : FighterBodies.Monster(kind));
         assets.AddEffect(FightLevelModel.FightHammer, TapHammer.Build);
         StageEffects.Register(assets);
         SkillEffects.Register(assets);

@@ -5,22 +5,22 @@ public sealed class LiveOpsContent : IContentModule
 {
     public void Register(AssetLibrary assets)
     {
-        assets.AddTemplate("UIPrefab/TaskView", TaskPanels.Task);
-        assets.AddTemplate("UIPrefab/TaskRewardItem", TaskPanels.RewardCell);
-        assets.AddTemplate("UIPrefab/AchievementView", TaskPanels.Achievements);
-        assets.AddTemplate("UIPrefab/AchievementListItem", TaskPanels.AchievementRow);
-        assets.AddTemplate("UIPrefab/OfferRewardView", BountyPanels.Bounty);
-        assets.AddTemplate("UIPrefab/3DUI/OfferRewardState", BountyPanels.Marker);
-        assets.AddTemplate("UIPrefab/PassportView", PassPanels.Pass);
-        assets.AddTemplate("UIPrefab/PassportItem", PassPanels.LevelRow);
-        assets.AddTemplate("UIPrefab/PassportTaskView", PassPanels.Tasks);
-        assets.AddTemplate("UIPrefab/PassPortTaskItem", PassPanels.TaskRow);
-        assets.AddTemplate("UIPrefab/PassportExpertView", PassOfferPanels.Expert);
-        assets.AddTemplate("UIPrefab/PassportEliteView", PassOfferPanels.Elite);
-        assets.AddTemplate("UIPrefab/PassPortBuyLevelView", PassOfferPanels.BuyLevel);
-        assets.AddTemplate("UIPrefab/SevenDayView", SignInPanels.SevenDays);
-        assets.AddTemplate("UIPrefab/FrameUI/PiggyBank/PiggyBankView", PiggyPanels.Bank);
-        assets.AddTemplate("UIPrefab/FrameUI/PiggyBank/PiggyBankNoteView", PiggyPanels.Note);
-        assets.AddTemplate("UIPrefab/FrameUI/PiggyBank/PiggyBankRewardView", PiggyPanels.Reward);
+        assets.AddUiTemplate(nameof(TaskView), TaskPanels.Task);
+        assets.AddUiTemplate(nameof(TaskRewardItem), TaskPanels.RewardCell);
+        assets.AddUiTemplate(nameof(AchievementView), TaskPanels.Achievements);
+        assets.AddUiTemplate(nameof(AchievementListItem), TaskPanels.AchievementRow);
+        assets.AddUiTemplate(nameof(OfferRewardView), BountyPanels.Bounty);
+        assets.AddUiTemplate("3DUI/OfferRewardState", BountyPanels.Marker);
+        assets.AddUiTemplate(nameof(PassportView), PassPanels.Pass);
+        assets.AddUiTemplate(nameof(PassportItem), PassPanels.LevelRow);
+        assets.AddUiTemplate(nameof(PassportTaskView), PassPanels.Tasks);
+        assets.AddUiTemplate(nameof(PassPortTaskItem), PassPanels.TaskRow);
+        assets.AddUiTemplate(nameof(PassportExpertView), PassOfferPanels.Expert);
+        assets.AddUiTemplate(nameof(PassportEliteView), PassOfferPanels.Elite);
+        assets.AddUiTemplate(nameof(PassPortBuyLevelView), PassOfferPanels.BuyLevel);
+        assets.AddUiTemplate(nameof(SevenDayView), SignInPanels.SevenDays);
+        assets.AddUiTemplate(nameof(PiggyBankView), PiggyPanels.Bank);
+        assets.AddUiTemplate(nameof(PiggyBankNoteView), PiggyPanels.Note);
+        assets.AddUiTemplate(nameof(PiggyBankRewardView), PiggyPanels.Reward);
     }
 }

@@ -27,8 +27,6 @@ public static class Clock
     /// <summary>What the player's wall clock reads. It carries no zone, so it is saved and loaded as it stands.</summary>
     public static DateTime LocalNow => Calendar.GetLocalNow().DateTime;
 
-    public static TimeSpan UtcOffset => Calendar.GetLocalNow().Offset;
-
     public static long UnixSeconds => Calendar.GetUtcNow().ToUnixTimeSeconds();
 
     private static TimeProvider Calendar => World.Current.Host.Calendar;

@@ -36,7 +36,5 @@ public readonly record struct Rgba(float R, float G, float B, float A = 1)
 
     public Rgba WithAlpha(float alpha) => this with { A = alpha };
 
-    public Rgba Lighter(float amount) => Lerp(this, White.WithAlpha(A), amount);
-
     public Rgba Darker(float amount) => Lerp(this, Black.WithAlpha(A), amount);
 }

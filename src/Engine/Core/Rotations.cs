@@ -26,13 +26,6 @@ public static class Rotations
         return Quaternion.CreateFromYawPitchRoll(MathF.Atan2(direction.X, direction.Z), MathF.Atan2(-direction.Y, level), 0);
     }
 
-    /// <summary>The angle between two directions, from 0 to 180; 0 if either has no length.</summary>
-    public static float AngleBetween(Vector3 a, Vector3 b)
-    {
-        var lengths = MathF.Sqrt(a.LengthSquared() * b.LengthSquared());
-        return lengths < 1e-12f ? 0 : float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(a, b) / lengths, -1, 1)));
-    }
-
     private static Quaternion Canonical(Quaternion rotation) => rotation.W < 0 ? -rotation : rotation;
 
     private static float Radians(float degrees) => float.DegreesToRadians(degrees);

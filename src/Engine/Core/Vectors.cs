@@ -15,7 +15,4 @@ public static class Vectors
 
     /// <summary>The direction of a vector, or zero if it has none.</summary>
     public static Vector3 Direction(this Vector3 v) => v.LengthSquared() < SameWithin ? Vector3.Zero : Vector3.Normalize(v);
-
-    public static Vector3 MoveTowards(this Vector3 from, Vector3 to, float step) =>
-        Vector3.Distance(from, to) <= step ? to : from + (to - from).Direction() * step;
 }

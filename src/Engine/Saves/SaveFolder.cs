@@ -27,7 +27,7 @@ public sealed class SaveFolder : ISaveBackend, IDisposable
     {
         Folder = folder;
         this.claim = claim;
-        lastGood = File.Exists(BackupPath) ? Sound(SaveFile.ReadAll(BackupPath) ?? []) : [];
+        lastGood = File.Exists(BackupPath) ? ReadLastGood() : [];
 
         if (!File.Exists(FilePath))
             StartAfresh();
@@ -134,6 +134,15 @@ public sealed class SaveFolder : ISaveBackend, IDisposable
         {
             throw new SaveUnavailableException($"The game is already running on the save in {folder}. Close it first.", failure);
         }
+    }
+
+    /// <summary>The sound records of the copy. A damaged copy is kept aside too, for the next good start replaces it.</summary>
+    private Dictionary<string, string> ReadLastGood()
+    {
+        var stored = SaveFile.ReadAll(BackupPath);
+        if (stored is null || stored.ContainsValue(null))
+            File.Copy(BackupPath, Path.Combine(NewDamagedFolder(), BackupName));
+        return Sound(stored ?? []);
     }
 
     private void StartAfresh()

@@ -121,6 +121,10 @@ public sealed partial class SceneObject
     /// <summary>A world point in this object's space. An axis that is scaled to nothing gives 0.</summary>
     public Vector3 InverseTransformPoint(Vector3 world)
     {
+        // Undoing the kept matrix once is far cheaper than undoing every level above; only a flat axis defeats it.
+        if (Matrix4x4.Invert(WorldMatrix, out var toLocal))
+            return Vector3.Transform(world, toLocal);
+
         var inParent = Parent?.InverseTransformPoint(world) ?? world;
         var unturned = Vector3.Transform(inParent - localPosition, Quaternion.Conjugate(localRotation));
         return Divide(unturned, localScale, whereFlat: Vector3.Zero);

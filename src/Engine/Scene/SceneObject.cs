@@ -61,10 +61,6 @@ public sealed partial class SceneObject
 
     private List<SceneObject> Siblings => Parent?.children ?? graph.Roots;
 
-    public void SetAsFirstSibling() => SiblingIndex = 0;
-
-    public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
-
     /// <summary>Lets this root object and all below it survive scene loads.</summary>
     public void KeepAcrossScenes() => IsKept = true;
 

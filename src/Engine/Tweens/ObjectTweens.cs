@@ -20,21 +20,10 @@ public static class ObjectTweens
         Tween.Value(() => target.LocalPosition.Y,
             y => target.LocalPosition = target.LocalPosition with { Y = Snapped(y, snap) }, to, seconds, target);
 
-    public static Tween MoveAnchoredTo(this UiRect rect, Vector2 to, float seconds, bool snap = false) =>
-        Tween.Value(() => new Vector3(rect.AnchoredPosition, 0),
-            value => rect.AnchoredPosition = Snapped(value, snap).XY(), new Vector3(to, 0), seconds, rect.Object);
-
     public static Tween ScaleTo(this SceneObject target, Vector3 to, float seconds) =>
         Tween.Value(() => target.LocalScale, value => target.LocalScale = value, to, seconds, target);
 
     public static Tween ScaleTo(this SceneObject target, float to, float seconds) => target.ScaleTo(new Vector3(to), seconds);
-
-    /// <summary>Turns the short way to the given world angles.</summary>
-    public static Tween RotateTo(this SceneObject target, Vector3 angles, float seconds) => Tween.Over(seconds, () =>
-    {
-        var from = target.Rotation;
-        return progress => target.Rotation = Quaternion.Slerp(from, Rotations.Euler(angles), progress);
-    }, target);
 
     /// <summary>Turns by the given angles about the object's own axes; they may be a full circle or more.</summary>
     public static Tween RotateLocalBy(this SceneObject target, Vector3 angles, float seconds) => Tween.Over(seconds, () =>

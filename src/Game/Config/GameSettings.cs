@@ -25,6 +25,4 @@ public sealed record GameSettings
 
     /// <summary>The page that the rating prompt opens; with none, it opens nothing.</summary>
     public string StoreAddress { get; init; } = "";
-
-    public string PrivacyAddress { get; init; } = "";
 }

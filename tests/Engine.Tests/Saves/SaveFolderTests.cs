@@ -45,6 +45,24 @@ public sealed class SaveFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_copy_of_the_last_good_start_is_kept_before_the_next_start_replaces_it()
+    {
+        var backup = Path.Combine(folder, SaveFolder.BackupName);
+        var damaged = File.ReadAllBytes(backup)[..100];
+        File.WriteAllBytes(backup, damaged);
+
+        using (var save = SaveFolder.Open(folder))
+        {
+            Assert.Equal(222, Load(save).Coins);
+            Assert.Empty(Troubles(save));
+            save.KeepAsLastGood();
+        }
+
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(folder, SaveFolder.DamagedFolder, "1", SaveFolder.BackupName)));
+        Assert.NotEqual(damaged, File.ReadAllBytes(backup));
+    }
+
+    [Fact]
     public void A_record_that_cannot_be_understood_is_set_aside_for_the_older_one()
     {
         using var save = SaveFolder.Open(folder);
@@ -85,6 +103,18 @@ public sealed class SaveFolderTests : IDisposable
 
         using var reopened = SaveFolder.Open(folder);
         Assert.Equal(333, Load(reopened).Coins);
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_is_refused_with_its_reason_and_left_alone()
+    {
+        var blocker = Path.Combine(folder, "a file");
+        File.WriteAllText(blocker, "kept");
+
+        var failure = Assert.Throws<SaveUnavailableException>(() => SaveFolder.Open(Path.Combine(blocker, "save")));
+
+        Assert.Contains("cannot be opened for writing", failure.Message);
+        Assert.Equal("kept", File.ReadAllText(blocker));
     }
 
     [Fact]

@@ -42,20 +42,33 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_table_that_is_missing_or_does_not_decrypt_stops_the_start_and_is_named(bool missing)
+    [InlineData("missing", "cannot be read")]
+    [InlineData("made with another password", "does not decrypt")]
+    [InlineData("cut", "does not decrypt")]
+    [InlineData("with a record cut short", "is damaged: Record \"5\": It has 2 cells")]
+    [InlineData("with a key twice", "is damaged")]
+    public void A_table_file_that_cannot_be_used_whole_stops_the_start_and_is_named(string damage, string named)
     {
-        TablePacker.Pack(SourceTree.Content, files.FullName, new GameSettings().TablePassword);
+        var password = new GameSettings().TablePassword;
+        TablePacker.Pack(SourceTree.Content, files.FullName, password);
         var path = Path.Combine(files.FullName, TableFile.PathOf(nameof(Guide)));
-        File.WriteAllBytes(path, EncryptedText.Encrypt("", "other"));
-        if (missing)
-            File.Delete(path);
+        var good = File.ReadAllBytes(path);
+        var records = EncryptedText.Decrypt(good, password)!.Split(TableFile.RecordSeparator);
+        switch (damage)
+        {
+            case "missing": File.Delete(path); break;
+            case "made with another password": File.WriteAllBytes(path, EncryptedText.Encrypt("", "other")); break;
+            case "cut": File.WriteAllBytes(path, good[..(good.Length / 2 + 3)]); break;
+            case "with a record cut short":
+                File.WriteAllBytes(path, EncryptedText.Encrypt(string.Join(TableFile.RecordSeparator, [.. records[..4], "5~force"]), password));
+                break;
+            default: File.WriteAllBytes(path, EncryptedText.Encrypt(string.Join(TableFile.RecordSeparator, [.. records, records[0]]), password)); break;
+        }
         using var game = new Playthrough(new PlayOptions { FilesFolder = files.FullName, StopOnError = false });
 
         game.Wait(3);
 
-        Assert.Contains("excel/Guide", Device.AbortReason);
+        Assert.Contains($"excel/Guide {named}", Device.AbortReason);
         Assert.NotEmpty(GameBaseConfig.GetAll());
         Assert.Empty(Prop.GetAll());
         Assert.Empty(game.OpenPanels);

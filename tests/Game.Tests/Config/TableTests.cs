@@ -16,15 +16,15 @@ public sealed class TableTests : BareWorld
     }
 
     [Theory]
-    [InlineData("2~All~~~~~")]
-    [InlineData("2~all~~~1,,2~~")]
-    [InlineData("2~all")]
-    [InlineData("1~all~~~~~")]
-    public void A_broken_record_is_logged_and_ends_its_table(string broken)
+    [InlineData("2~All~~~~~", "Record \"2\": Requested value 'All'")]
+    [InlineData("2~all~~~1,,2~~", "Record \"2\": The input string ''")]
+    [InlineData("2~all", "Record \"2\": It has 2 cells, not 7.")]
+    [InlineData("1~all~~~~~", "Record \"1\": An item with the same key")]
+    public void A_broken_record_is_named_and_ends_its_table(string broken, string named)
     {
-        Reward.InitAll(["1~all~~~~~", broken, "3~all~~~~~"]);
+        var failure = Assert.Throws<FormatException>(() => Reward.InitAll(["1~all~~~~~", broken, "3~all~~~~~"]));
 
+        Assert.StartsWith(named, failure.Message);
         Assert.Equal(1, Assert.Single(Reward.GetAll()).id);
-        Assert.StartsWith("配置表读取错误:Reward InitAll Error:", Assert.Single(Lines).Text);
     }
 }

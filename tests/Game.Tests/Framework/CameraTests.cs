@@ -22,7 +22,23 @@ public sealed class CameraTests
         QelUIManager.Ins.PushQelPanel<HalfScreenView>();
         game.Until(nameof(HalfScreenView));
         game.Drag(new Vector2(300, 400), Middle);
+        game.Wheel(-30, at: new Vector2(300, 400));
+        game.Wait(1);
         Assert.Equal(dragged, Rig.Object.Position);
+        Assert.Equal(Rig.cameraSizeMin, OrthoCamera.Main.Size, tolerance: 0.01);
+    }
+
+    [Fact]
+    public void A_drag_begun_on_a_button_neither_pans_nor_presses_it()
+    {
+        using var game = Settled(PlatformKind.Desktop);
+        var start = Rig.Object.Position;
+
+        game.Drag(TapPoints.Middle(game.Node("img_shop")), Middle);
+        game.Wait(1);
+
+        Assert.Equal(start, Rig.Object.Position);
+        Assert.DoesNotContain(nameof(ShopView), game.OpenPanels);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Anvilmarch.Tests;
 
 /// <summary>The dungeon: the way in, the fight in its arena, and what each ending leaves behind.</summary>
@@ -58,6 +60,7 @@ public sealed class DungeonScenarios
     [Theory]
     [InlineData("claim")]
     [InlineData("backdrop")]
+    [InlineData("closed")]
     [InlineData("quit")]
     public void A_won_floor_pays_exactly_once_however_its_panel_goes(string how)
     {
@@ -71,6 +74,8 @@ public sealed class DungeonScenarios
             game.Tap("DungeonSuccessView/*/img_9_green02");
         else if (how == "backdrop")
             game.Tap("DungeonSuccessView/Qel_Bg");
+        else if (how == "closed")
+            QelUIManager.Ins.CloseQelPanel<DungeonSuccessView>();
         else
             game.Restart();
         game.Until(() => game.IsVisible(MainScreen), seconds: 5);
@@ -108,16 +113,20 @@ public sealed class DungeonScenarios
         }
     }
 
-    [Fact]
-    public void Running_out_of_time_with_both_sides_standing_is_a_defeat()
+    /// <param name="limit">The level's time limit; one frame's time runs out on exactly nothing.</param>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(Clock.UnscaledDeltaTime)]
+    public void Running_out_of_time_with_both_sides_standing_is_a_defeat(float limit)
     {
         using var game = Playthrough.InChapter(2);
         var level = Dungeon.DunGeonLev;
+        WizardQuest.Require(level).PassTime = limit;
         EnterAndCharge(game);
         foreach (var fighter in Dungeon.FighterList.Concat(Dungeon.EnemyList))
             fighter.ATK = new QelNumber(0, 0);
 
-        game.Until(nameof(DungeonLoseView), seconds: 61);
+        game.Until(nameof(DungeonLoseView), seconds: limit + 1);
         Assert.NotEmpty(Dungeon.FighterList);
         Assert.NotEmpty(Dungeon.EnemyList);
         Assert.Equal(level, Dungeon.DunGeonLev);
@@ -137,6 +146,32 @@ public sealed class DungeonScenarios
 
         Assert.Same(manager, Dungeon.FighterList.OfType<DungeonFightManager>().First());
         Assert.True(manager.ATK > attack);
+    }
+
+    [Fact]
+    public void A_soldier_rearmed_with_its_lines_new_weapon_fights_with_it_and_holds_only_that_one()
+    {
+        using var game = Playthrough.InChapter(2);
+        OpenEntry(game);
+        var warriors = Dungeon.FighterList.Where(fighter => fighter is not DungeonFightManager && fighter.RoleDefineID == 2001).ToList();
+        var oldWeapon = warriors[0]._weaponID;
+        game.Tap("DungeonView/*/btn_close");
+
+        var forge = MainManager.Ins.productionMgr.GetProductionByType(ProductType.ore)!.WeaponStation!;
+        var anvil = forge.Facilities.First(facility => facility.FacilityType == FacilityType.attribute);
+        var level = Models.Get<FacilityModel>().GetFacilityLevel(forge.RoomId, anvil.FacilityId);
+        var nextWeaponLevel = anvil.WeaponId.Select(entry => int.Parse(entry.Split(':')[1], CultureInfo.InvariantCulture)).First(at => at > level);
+        Models.Get<FacilityModel>().UpdateFacilityLevel(forge.RoomId, anvil.FacilityId, nextWeaponLevel - level);
+        Assert.NotEqual(oldWeapon, forge.WeaponId);
+        OpenEntry(game);
+
+        Assert.All(warriors, soldier =>
+        {
+            Assert.Equal(forge.WeaponId, soldier._weaponID);
+            var hands = soldier.Object.Require<FighterArcherUseNode>();
+            var held = hands.weapon_pos.Children.Concat(hands.weaponBow_pos.Children).Where(weapon => weapon.IsAlive());
+            Assert.Equal([forge.WeaponId], held.Select(weapon => weapon.Require<WeaponData>().weaponId));
+        });
     }
 
     [Fact]

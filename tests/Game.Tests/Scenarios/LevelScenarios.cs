@@ -75,6 +75,25 @@ public sealed class LevelScenarios : ProgressionTest
     }
 
     [Fact]
+    public void A_new_chapter_raises_the_power_with_no_banner_over_its_loading_cover()
+    {
+        var attributes = Model<AttributeModel>();
+        Game.Wait(3);
+        var before = attributes.TotalPower.ToDouble();
+        var bannerSeen = false;
+
+        QelEventSystem.Ins.TriggerEvent(Q_GotoNextScene);
+        Game.Until(() =>
+        {
+            bannerSeen |= Game.IsOpen(nameof(FightPowerChangeView));
+            return Scenes.LoadedName == Chapter.All[1].SceneName && !Game.IsOpen(nameof(QelLoading));
+        }, what: "the next chapter");
+
+        Assert.False(bannerSeen);
+        Assert.True(attributes.TotalPower.ToDouble() > before);
+    }
+
+    [Fact]
     public void A_feature_opens_at_its_level_and_stays_open()
     {
         Game.Tap("under/img_mannager");

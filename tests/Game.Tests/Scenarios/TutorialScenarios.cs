@@ -137,6 +137,23 @@ public sealed class TutorialScenarios
         game.Until(() => game.CanTap("img_setting") && Models.Get<FightModel>().EnemyList.Count > 0);
     }
 
+    [Fact]
+    public void A_restart_on_a_claim_shows_the_task_cards_that_it_points_at()
+    {
+        using var game = Playthrough.Start();
+        var claims = Guide.GetAll().Where(row => row is { G_Type: GuideType.force, G_EventType: GuideEventType.get_task_reward });
+        foreach (var claim in claims.Select(row => row.id).ToList())
+        {
+            game.FollowTutorialUntil(() => game.TutorialStep == claim);
+            Tutorial.Save();
+            QSaveManager.Ins.Flush();
+            game.KillAndRestart();
+
+            game.Until(() => game.IsVisible("btn_unmask"));
+            Assert.True(game.IsVisible(Centre), $"Step {claim} points at a hidden card.");
+        }
+    }
+
     [Theory]
     [InlineData(1, 99)]
     [InlineData(100, 699)]

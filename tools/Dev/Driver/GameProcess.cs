@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Anvilmarch.Dev;
 
-/// <summary>The shipped program in a process of its own, with its real window.</summary>
+/// <summary>The shipped program in a process of its own, with its real window; or the game played by a script in one.</summary>
 public sealed class GameProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
@@ -11,16 +11,26 @@ public sealed class GameProcess : IDisposable
     private readonly Task<string> errorOutput;
 
     public GameProcess(IEnumerable<string> arguments, Action<ProcessStartInfo>? prepare = null)
+        : this(typeof(GameRun).Assembly.Location, arguments, prepare)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(GameRun).Assembly.Location, .. arguments]) { RedirectStandardError = true };
+    }
+
+    private GameProcess(string program, IEnumerable<string> arguments, Action<ProcessStartInfo>? prepare)
+    {
+        var start = new ProcessStartInfo("dotnet", [program, .. arguments]) { RedirectStandardError = true, RedirectStandardOutput = true };
         prepare?.Invoke(start);
         process = Process.Start(start)!;
         errorOutput = process.StandardError.ReadToEndAsync();
+        _ = process.StandardOutput.ReadToEndAsync();
     }
 
     public int Id => process.Id;
 
     public bool HasExited => process.HasExited;
+
+    /// <summary>Plays a script with the play verb on a save, without a window and faster than real time.</summary>
+    public static GameProcess Playing(string script, string saveDir) =>
+        new(typeof(GameProcess).Assembly.Location, ["play", script, "--save-dir", saveDir], prepare: null);
 
     /// <summary>Runs another program to its end and returns what it printed.</summary>
     public static byte[] Tool(string program, params object[] arguments)
@@ -38,6 +48,13 @@ public sealed class GameProcess : IDisposable
     public (int ExitCode, string Errors) WaitForExit() => process.WaitForExit(Patience)
         ? (process.ExitCode, errorOutput.Result.Trim())
         : throw new PlayException("The game did not end.");
+
+    /// <summary>Ends the game at once, as a crash or a pulled plug does: SIGKILL, with no chance to write anything.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
 
     public void Dispose()
     {

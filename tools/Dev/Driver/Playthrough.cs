@@ -37,6 +37,9 @@ public sealed partial class Playthrough : IDisposable
     /// <summary>Steps played over all restarts.</summary>
     public long StepsPlayed { get; private set; }
 
+    /// <summary>Runs each step in place of the playthrough, so that a caller can draw and time a frame round it.</summary>
+    public Action<Action>? Framing { get; set; }
+
     /// <summary>Starts the game and plays until the loading panel has gone.</summary>
     public static Playthrough Start(PlayOptions? options = null)
     {
@@ -51,7 +54,10 @@ public sealed partial class Playthrough : IDisposable
         {
             var known = errors.Count;
             Calendar.Advance(StepSpan);
-            Run.Step();
+            if (Framing is { } framing)
+                framing(Run.Step);
+            else
+                Run.Step();
             StepsPlayed++;
             FailOnErrorsSince(known);
         }

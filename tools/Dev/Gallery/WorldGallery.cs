@@ -24,7 +24,7 @@ public sealed class WorldGallery : IGallerySection
     }
 
     /// <summary>A chapter without dungeon levels still has its arena, which is shown empty.</summary>
-    private static void EnterArena(Playthrough game)
+    public static void EnterArena(Playthrough game)
     {
         var dungeon = Models.Get<DungeonModel>();
         if (dungeon.GetCurChapterWizardQuestList() is null)

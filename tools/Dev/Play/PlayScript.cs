@@ -7,9 +7,10 @@ public sealed class PlayScript(Playthrough game, TextWriter output)
 {
     public const string Steps = """
         wait SECONDS        until PANEL         tap NODE            tap-at X Y
-        hold NODE SECONDS   drag X Y X Y        wheel N             type TEXT
-        reveal NODE         away SECONDS        clock SECONDS       restart [SECONDS]
-        kill                dump                shot FILE.png       tutorial [UP-TO-STEP]
+        hold NODE SECONDS   hold-at X Y SECONDS drag X Y X Y        wheel N
+        type TEXT           reveal NODE         away SECONDS        clock SECONDS
+        restart [SECONDS]   kill                dump                shot FILE.png
+        tutorial [UP-TO-STEP]
         # a comment
         """;
 
@@ -38,6 +39,7 @@ public sealed class PlayScript(Playthrough game, TextWriter output)
             case ["tap", var node]: game.Tap(node); break;
             case ["tap-at", var x, var y]: game.TapAt(Point(x, y)); break;
             case ["hold", var node, var seconds]: game.Hold(node, Number(seconds)); break;
+            case ["hold-at", var x, var y, var seconds]: game.HoldAt(Point(x, y), Number(seconds)); break;
             case ["drag", var x, var y, var toX, var toY]: game.Drag(Point(x, y), Point(toX, toY)); break;
             case ["wheel", var notches]: game.Wheel(Number(notches)); break;
             case ["type", ..]: game.Type(line["type".Length..].TrimStart()); break;

@@ -11,12 +11,13 @@ public sealed class PlayVerb : IVerb
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private readonly Option<bool> debug = new("--debug") { Description = "Offer the debug panel." };
     private readonly Option<bool> cold = new("--cold") { Description = "Begin at the first frame instead of after loading." };
+    private readonly Option<int> chapter = new("--chapter") { Description = "Begin at the first fight of this chapter, on a new save." };
     private readonly Option<string> language = new("--language") { Description = "The device's language.", DefaultValueFactory = _ => "en" };
     private readonly Option<int> height = new("--height") { Description = "Of pictures, in pixels.", DefaultValueFactory = _ => DevWindow.Height };
 
     public Command Describe()
     {
-        var command = new Command("play", "Play the game from a script.") { file, saveDir, copyOf, seed, debug, cold, language, height };
+        var command = new Command("play", "Play the game from a script.") { file, saveDir, copyOf, seed, debug, cold, chapter, language, height };
         command.SetAction(Run);
         return command;
     }
@@ -29,7 +30,7 @@ public sealed class PlayVerb : IVerb
 
         var script = path == "-" ? Console.In.ReadToEnd() : File.ReadAllText(path);
         DevWindow.Height = parsed.GetValue(height);
-        using var game = new Playthrough(new PlayOptions
+        var options = new PlayOptions
         {
             SaveDir = parsed.GetValue(saveDir),
             CopyOf = parsed.GetValue(copyOf),
@@ -37,11 +38,12 @@ public sealed class PlayVerb : IVerb
             Debug = parsed.GetValue(debug),
             Language = parsed.GetRequiredValue(language),
             StopOnError = false,
-        });
+        };
+        using var game = parsed.GetValue(chapter) is > 0 and var number ? Playthrough.InChapter(number, options) : new Playthrough(options);
 
         try
         {
-            if (!parsed.GetValue(cold))
+            if (parsed.GetValue(chapter) == 0 && !parsed.GetValue(cold))
                 game.UntilLoaded();
             new PlayScript(game, Console.Out).Play(script.Split('\n'));
         }

@@ -37,15 +37,6 @@ internal static class SkillEffects
             "Flames", Chest, Flash(Palette.Orange), Flame(1) with { Loops = false, Duration = 0.25f, Count = 8 }));
     }
 
-    /// <summary>Registers a 3D template that <paramref name="fill"/> builds under an empty root.</summary>
-    public static void AddEffect(this AssetLibrary assets, string key, Action<SceneObject> fill) =>
-        assets.AddTemplate($"3DPrefab/{key}", () =>
-        {
-            var root = new SceneObject(Path.GetFileName(key));
-            fill(root);
-            return root;
-        });
-
     private static void Warning(SceneObject root, float radius)
     {
         var mesh = Meshes.Of(("Warning", radius), ring => ring

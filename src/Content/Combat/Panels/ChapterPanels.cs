@@ -10,9 +10,9 @@ internal static class ChapterPanels
 
     public static void Register(AssetLibrary assets)
     {
-        var row = assets.AddTemplate("UIPrefab/MapBossDeatilItem", BossRow);
-        assets.AddTemplate("UIPrefab/MapBossDetailView", () => BossList(row));
-        assets.AddTemplate("UIPrefab/NextChallengeView", NextChapter);
+        var row = assets.AddUiTemplate(nameof(MapBossDeatilItem), BossRow);
+        assets.AddUiTemplate(nameof(MapBossDetailView), () => BossList(row));
+        assets.AddUiTemplate(nameof(NextChallengeView), NextChapter);
     }
 
     private static SceneObject BossList(Template row) => Panel<MapBossDetailView>(

@@ -21,18 +21,16 @@ internal static class DungeonPanels
 
     public static void Register(AssetLibrary assets)
     {
-        Add(nameof(DungeonMainView), Screen);
-        Add(nameof(DungeonView), Entry);
-        Add("DungeonBoutItem", StripLevel);
-        Add("DungeonCurTeamItem", TeamCard);
-        Add(nameof(DungeonHelpView), Rules);
-        Add(nameof(DungeonBattleView), Battle);
-        Add(nameof(DungeonSuccessView), Victory);
-        Add(nameof(DungeonLoseView), Defeat);
-        Add(nameof(DungeonDefeatView), Hints);
-        Add("DungeonHelpItem", Hint);
-
-        void Add(string name, Func<SceneObject> build) => assets.AddTemplate(QelResManager.UIPrefabPath(name), build);
+        assets.AddUiTemplate(nameof(DungeonMainView), Screen);
+        assets.AddUiTemplate(nameof(DungeonView), Entry);
+        assets.AddUiTemplate("DungeonBoutItem", StripLevel);
+        assets.AddUiTemplate("DungeonCurTeamItem", TeamCard);
+        assets.AddUiTemplate(nameof(DungeonHelpView), Rules);
+        assets.AddUiTemplate(nameof(DungeonBattleView), Battle);
+        assets.AddUiTemplate(nameof(DungeonSuccessView), Victory);
+        assets.AddUiTemplate(nameof(DungeonLoseView), Defeat);
+        assets.AddUiTemplate(nameof(DungeonDefeatView), Hints);
+        assets.AddUiTemplate("DungeonHelpItem", Hint);
     }
 
     private static SceneObject Screen() =>

@@ -10,10 +10,10 @@ internal static class FighterWidgets
 
     public static void Register(AssetLibrary assets)
     {
-        assets.AddTemplate($"UIPrefab/{FightLevelModel.FightLifeBar}", LifeBar);
-        assets.AddTemplate($"UIPrefab/{FightLevelModel.FighterDamage}", Damage);
-        assets.AddTemplate($"UIPrefab/{FightLevelModel.FighterDrop}", Drop);
-        assets.AddTemplate($"UIPrefab/{FightLevelModel.FightBossTime}", BossBadge);
+        assets.AddUiTemplate(FightLevelModel.FightLifeBar, LifeBar);
+        assets.AddUiTemplate(FightLevelModel.FighterDamage, Damage);
+        assets.AddUiTemplate(FightLevelModel.FighterDrop, Drop);
+        assets.AddUiTemplate(FightLevelModel.FightBossTime, BossBadge);
     }
 
     private static SceneObject LifeBar() => Node(nameof(Fighter_LifeBar),

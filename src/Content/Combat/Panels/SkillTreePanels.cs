@@ -36,8 +36,8 @@ internal static class SkillTreePanels
 
     public static void Register(AssetLibrary assets)
     {
-        assets.AddTemplate("UIPrefab/MapSkillListItem", TreeRow);
-        assets.AddTemplate("UIPrefab/MapSkillView", Tree);
+        assets.AddUiTemplate(nameof(MapSkillListItem), TreeRow);
+        assets.AddUiTemplate(nameof(MapSkillView), Tree);
     }
 
     private static SceneObject Tree() =>

@@ -5,14 +5,12 @@ namespace Anvilmarch.Content;
 /// <summary>The small templates that every feature shares.</summary>
 public sealed class CommonWidgets : IContentModule
 {
-    public const string ToastPath = "UIPrefab/QelMsgTips";
-
     public void Register(AssetLibrary assets)
     {
-        assets.AddTemplate(ToastPath, Toast);
-        assets.AddTemplate(QelResManager.UIPrefabPath(QelTextAnimation.TipTemplate), DifferenceTip);
-        assets.AddTemplate(QelResManager.UIPrefabPath(nameof(HalfScreenView)), HalfScreen);
-        assets.AddTemplate(QelResManager.UIPrefabPath(nameof(GameWaitView)), WaitMask);
+        assets.AddUiTemplate(nameof(QelMsgTips), Toast);
+        assets.AddUiTemplate(QelTextAnimation.TipTemplate, DifferenceTip);
+        assets.AddUiTemplate(nameof(HalfScreenView), HalfScreen);
+        assets.AddUiTemplate(nameof(GameWaitView), WaitMask);
     }
 
     private static SceneObject Toast() =>

@@ -18,7 +18,7 @@ public sealed class TitleScreen : IContentModule
 
     private static readonly Clip Floating = Clip.Loop(3).Move("", Vector3.UnitY, (0, 0), (0.5f, 14), (1, 0));
 
-    public void Register(AssetLibrary assets) => assets.AddTemplate(QelResManager.UIPrefabPath(nameof(QelLoading)), Build);
+    public void Register(AssetLibrary assets) => assets.AddUiTemplate(nameof(QelLoading), Build);
 
     private static SceneObject Build() =>
         Panel<QelLoading>(

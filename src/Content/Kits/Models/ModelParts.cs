@@ -3,8 +3,6 @@ namespace Anvilmarch.Content;
 /// <summary>Hangs meshes and effects under a scene object. Each method returns the new child.</summary>
 public static class ModelParts
 {
-    public const string BeltShader = "Qel/BeltFlow";
-
     /// <summary>How far above the ground things that lie on it are drawn, clear of paving.</summary>
     private const float MarkHeight = 0.11f;
 
@@ -33,7 +31,7 @@ public static class ModelParts
     public static SceneObject Belt(
         this SceneObject parent, string name, MeshData mesh, Vector3 at = default, Vector3 turn = default) =>
         parent.Child(name, at, turn)
-            .Showing(new MeshView { Mesh = mesh, Material = new SurfaceMaterial(BeltShader) { Shading = Shading.Flow } });
+            .Showing(new MeshView { Mesh = mesh, Material = new SurfaceMaterial(FacilityRoom.BeltShader) { Shading = Shading.Flow } });
 
     /// <summary>The soft round shadow under something that walks.</summary>
     public static SceneObject BlobShadow(this SceneObject parent, float radius)

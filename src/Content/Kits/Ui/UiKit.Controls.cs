@@ -70,10 +70,6 @@ public static partial class UiKit
     public static SceneObject Tile(string name, string icon, float size, params SceneObject[] children) =>
         Image(name, "ui_tile", size, size, [Icon("img_icon", icon, size * 0.74f).At(0, size * 0.02f), .. children]);
 
-    /// <summary>The amount along the bottom of a tile.</summary>
-    public static SceneObject TileCount(string name, string text = "") =>
-        Label(name, text, LabelStyle.Outlined, 34).AlignRight().Bottom(10).StretchX(14);
-
     /// <summary>The mark of something to collect, on the parent's top right corner.</summary>
     public static SceneObject RedDot(string name) => Icon(name, "icon_reddot", 46).TopRight(-10, -10).OutsideLayout();
 

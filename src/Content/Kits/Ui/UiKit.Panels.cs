@@ -39,16 +39,17 @@ public static partial class UiKit
 
     /// <summary>"Qel_Bg": a button that dims the whole screen and takes the taps beside the panel.</summary>
     public static SceneObject Backdrop(float opacity = 0.68f) =>
-        Wash("Qel_Bg", UiColors.Night.WithAlpha(opacity)).With(new UiButton { Squashes = false });
+        Wash(QelUIPanel.BackgroundName, UiColors.Night.WithAlpha(opacity)).With(new UiButton { Squashes = false });
 
     /// <summary>An invisible "Qel_Body" as large as the panel.</summary>
-    public static SceneObject Body(params SceneObject[] children) => Layer("Qel_Body", children);
+    public static SceneObject Body(params SceneObject[] children) => Layer(QelUIPanel.BodyName, children);
 
     /// <summary>A "Qel_Body" that is itself the parchment frame, so that its children are placed by the frame's edges.</summary>
     public static SceneObject DialogBody(float width, float height, params SceneObject[] children) =>
-        Frame("Qel_Body", width, height, children);
+        Frame(QelUIPanel.BodyName, width, height, children);
 
-    public static SceneObject SheetBody(float height, params SceneObject[] children) => SheetFrame("Qel_Body", height, children);
+    public static SceneObject SheetBody(float height, params SceneObject[] children) =>
+        SheetFrame(QelUIPanel.BodyName, height, children);
 
     /// <summary>Parchment in a wooden frame. Taps on it do not reach the backdrop.</summary>
     public static SceneObject Frame(string name, float width, float height, params SceneObject[] children) =>

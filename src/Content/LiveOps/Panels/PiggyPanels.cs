@@ -58,7 +58,7 @@ public static class PiggyPanels
     public static SceneObject Note() =>
         Panel<PiggyBankNoteView>(
             Backdrop(),
-            Image("Qel_Body", "ui_panel", 880, 840,
+            Image(QelUIPanel.BodyName, "ui_panel", 880, 840,
                 Header("img_header", Title("txt_maintitle", "PIGGY_TITLE")),
                 Row("steps", 14,
                     Tile("upgrade", "icon_arrow_up", 170),

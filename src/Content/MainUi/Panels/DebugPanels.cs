@@ -12,7 +12,7 @@ internal static class DebugPanels
     public static SceneObject Cheats(Template bagRow)
     {
         var panel = Panel<GMView>(
-            Wash("Qel_Bg", Rgba.Hex(0x2B3346)).Blocking(),
+            Wash(QelUIPanel.BackgroundName, Rgba.Hex(0x2B3346)).Blocking(),
             Body(
                 Node("head", Width, 120, Label("title", "Debug", LabelStyle.Title), CloseButton("closeBtn")).Top(104),
                 Grid("1", 2, Width / 2 - 8, 136, 16,

@@ -33,7 +33,8 @@ internal static class GuideOverlay
                     Message().Hidden(),
                     Hints.PointingHand(170).With(new KeptOnScreen()).Hidden(),
                     Node("forceDoneEffect").At(0, 160).Emitting(Confetti).Hidden().As(out var celebration),
-                    Button("btn_skip", "GUIDE_SKIP", ButtonStyle.Blue).Size(240, 100).TopRight(20, 320).Hidden()))
+                    // Over the level badge, which no step points at; the top right holds the panels' close buttons.
+                    Button("btn_skip", "GUIDE_SKIP", ButtonStyle.Blue).Size(240, 100).TopLeft(20, 170).Hidden()))
             .Configure<GuideView>(view => view.forceDoneEffect = celebration.Require<ParticleEmitter>());
 
     // The frame covers the screen, so a tap anywhere reads on.

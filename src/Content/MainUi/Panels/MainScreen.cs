@@ -28,7 +28,7 @@ internal static class MainScreen
 
     public static SceneObject Build() =>
         Panel<GameMainView>(
-                Layer("Qel_Bg"),
+                Layer(QelUIPanel.BackgroundName),
                 Body(
                     Layer("panel_3dUI").As(out var pinned),
                     Layer("node",

@@ -5,33 +5,31 @@ public sealed class MainUiTemplates : IContentModule
 {
     public void Register(AssetLibrary assets)
     {
-        Add(nameof(GameMainView), MainScreen.Build);
-        Add(nameof(GameMainTaskItem), TaskCards.Card);
-        Add(nameof(GameMainVideoRewardItem), OfferPanels.VideoOffer);
-        Add(nameof(TopCurrencyView), TopBars.CurrencyBar);
-        Add(nameof(EffectView), Overlays.EffectLayer);
-        Add("EffectItem_Icon", Overlays.FlyingIcon);
-        Add(nameof(SwitchCloudView), Overlays.CloudCurtain);
-        Add(nameof(NodeView), Overlays.TapBlocker);
-        Add(nameof(FightPowerChangeView), Overlays.PowerBanner);
-        Add(nameof(GuideView), GuideOverlay.Build);
-        Add(nameof(CommonAwardView), AwardPanels.Award);
-        Add(nameof(CommonAwardItem), AwardPanels.AwardTile);
-        Add(nameof(CommonPropItem), AwardPanels.PropTile);
-        Add(nameof(CommonDiamondBuyTip), AwardPanels.DiamondTip);
-        Add(nameof(OfflineAwardView), OfferPanels.OfflineAward);
-        Add(nameof(OfflineAwardItem), OfferPanels.OfflineTile);
-        Add(nameof(MoneyNotEnoughView), OfferPanels.CashGift);
-        Add(nameof(SettingView), SettingsPanels.Settings);
-        Add(nameof(LanguageView), SettingsPanels.LanguageList);
-        Add(nameof(LanguageItem), SettingsPanels.LanguageRow);
-        Add(nameof(EvaluateView), SettingsPanels.Rating);
-        Add(nameof(FeedbackView), SettingsPanels.Feedback);
-        Add("GM/GMBtn", DebugPanels.TestButton);
-        Add(nameof(LogView), DebugPanels.Console);
-        var bagRow = Add(nameof(GMBagItem), DebugPanels.BagRow);
-        Add(nameof(GMView), () => DebugPanels.Cheats(bagRow));
-
-        Template Add(string name, Func<SceneObject> build) => assets.AddTemplate(QelResManager.UIPrefabPath(name), build);
+        assets.AddUiTemplate(nameof(GameMainView), MainScreen.Build);
+        assets.AddUiTemplate(nameof(GameMainTaskItem), TaskCards.Card);
+        assets.AddUiTemplate(nameof(GameMainVideoRewardItem), OfferPanels.VideoOffer);
+        assets.AddUiTemplate(nameof(TopCurrencyView), TopBars.CurrencyBar);
+        assets.AddUiTemplate(nameof(EffectView), Overlays.EffectLayer);
+        assets.AddUiTemplate("EffectItem_Icon", Overlays.FlyingIcon);
+        assets.AddUiTemplate(nameof(SwitchCloudView), Overlays.CloudCurtain);
+        assets.AddUiTemplate(nameof(NodeView), Overlays.TapBlocker);
+        assets.AddUiTemplate(nameof(FightPowerChangeView), Overlays.PowerBanner);
+        assets.AddUiTemplate(nameof(GuideView), GuideOverlay.Build);
+        assets.AddUiTemplate(nameof(CommonAwardView), AwardPanels.Award);
+        assets.AddUiTemplate(nameof(CommonAwardItem), AwardPanels.AwardTile);
+        assets.AddUiTemplate(nameof(CommonPropItem), AwardPanels.PropTile);
+        assets.AddUiTemplate(nameof(CommonDiamondBuyTip), AwardPanels.DiamondTip);
+        assets.AddUiTemplate(nameof(OfflineAwardView), OfferPanels.OfflineAward);
+        assets.AddUiTemplate(nameof(OfflineAwardItem), OfferPanels.OfflineTile);
+        assets.AddUiTemplate(nameof(MoneyNotEnoughView), OfferPanels.CashGift);
+        assets.AddUiTemplate(nameof(SettingView), SettingsPanels.Settings);
+        assets.AddUiTemplate(nameof(LanguageView), SettingsPanels.LanguageList);
+        assets.AddUiTemplate(nameof(LanguageItem), SettingsPanels.LanguageRow);
+        assets.AddUiTemplate(nameof(EvaluateView), SettingsPanels.Rating);
+        assets.AddUiTemplate(nameof(FeedbackView), SettingsPanels.Feedback);
+        assets.AddUiTemplate("GM/GMBtn", DebugPanels.TestButton);
+        assets.AddUiTemplate(nameof(LogView), DebugPanels.Console);
+        var bagRow = assets.AddUiTemplate(nameof(GMBagItem), DebugPanels.BagRow);
+        assets.AddUiTemplate(nameof(GMView), () => DebugPanels.Cheats(bagRow));
     }
 }

@@ -19,7 +19,7 @@ internal static class Overlays
             $"Content/Cloud_{cloud + 1}", Vector3.UnitX * SideOf(cloud), (0, 0), (0.16f + cloud * 7 % 5 * 0.04f, 20), (1, 900)));
 
     public static SceneObject EffectLayer() =>
-        Panel<EffectView>(Layer("Qel_Bg"))
+        Panel<EffectView>(Layer(QelUIPanel.BackgroundName))
             .Configure<EffectView>(view => view.iconList = [.. FlyingSprites.Select(name => SpriteNamed(name)!)]);
 
     public static SceneObject FlyingIcon() => Image("EffectItem_Icon", "icon_money");
@@ -41,7 +41,7 @@ internal static class Overlays
 
     public static SceneObject PowerBanner() =>
         Panel<FightPowerChangeView>(
-            Layer("Qel_Bg"),
+            Layer(QelUIPanel.BackgroundName),
             Body(
                 PowerChange("img_9_black05", "txt_number", "txt_number_2", UiColors.Lime, arrowAngle: 0),
                 PowerChange("img_9_black05_2", "txt_number_3", "txt_number_4", UiColors.Coral, arrowAngle: 180).Hidden()));
@@ -63,6 +63,7 @@ internal static class Overlays
                 Icon("img_right", "icon_arrow", 52).At(4, 2),
                 Label(after, "", LabelStyle.Number, 48).Tint(color).Width(200).At(136, 2),
                 Icon("img_trend", "icon_arrow_up", 60).Right(16, 2).Rotated(arrowAngle))
-            .Top(200)
+            // Below the task rows that slide in at the top right while a room's panel is open.
+            .Top(300)
             .Playing(Motions.PopIn(0.2f));
 }

@@ -34,7 +34,7 @@ internal static class TaskCards
                 .BottomRight(30, 22));
 
         // The row has no width and sits on the screen's right edge, so its content rests just out of sight.
-        return Cell<TaskMain_ProgressListItem>(0, 150, content.Pivot(0, 0.5f).At(0, 0)).With(Layer("Qel_Bg"));
+        return Cell<TaskMain_ProgressListItem>(0, 150, content.Pivot(0, 0.5f).At(0, 0)).With(Layer(QelUIPanel.BackgroundName));
     }
 
     private static SceneObject Running() =>

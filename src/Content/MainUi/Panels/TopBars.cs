@@ -10,7 +10,7 @@ internal static class TopBars
 
     public static SceneObject CurrencyBar() =>
         Panel<TopCurrencyView>(
-            Layer("Qel_Bg"),
+            Layer(QelUIPanel.BackgroundName),
             Body(Layer("currency", Slot(1, "img_battletop"), Slot(2, "icon_money"), Slot(3, "icon_diamond"))));
 
     public static SceneObject LevelStrip() =>

@@ -41,7 +41,7 @@ public static class ChestPanels
     public static SceneObject Help() =>
         Panel<ChestBoxTipView>(
             Backdrop(0.82f),
-            Image("Qel_Body", "ui_panel", 860, 1130,
+            Image(QelUIPanel.BodyName, "ui_panel", 860, 1130,
                 Header("img_header", Title("txt_title", "CHEST_POINTS")),
                 Paragraph("txt_rules", "CHEST_POINTS_RULES", 750, 170).Top(150),
                 Column("kinds", 14, [.. ChestKind.All.Select(PointsOf)]).Bottom(FramePadding + 8),

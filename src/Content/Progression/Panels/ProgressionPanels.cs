@@ -5,16 +5,16 @@ public sealed class ProgressionPanels : IContentModule
 {
     public void Register(AssetLibrary assets)
     {
-        assets.AddTemplate("UIPrefab/LevelView", LevelPanels.Level);
-        assets.AddTemplate("UIPrefab/LevelUpgradeView", LevelPanels.LevelUp);
-        assets.AddTemplate("UIPrefab/ChestBoxView", ChestPanels.Bag);
-        assets.AddTemplate("UIPrefab/ChestBoxItem", ChestPanels.KindCell);
-        assets.AddTemplate("UIPrefab/ChestBoxTipView", ChestPanels.Help);
-        assets.AddTemplate("UIPrefab/ChestBoxOpenView", ChestOpeningPanel.Build);
-        assets.AddTemplate("UIPrefab/ManagerView", RosterPanels.Roster);
-        assets.AddTemplate("UIPrefab/ManagerTypeItem", RosterPanels.Line);
-        assets.AddTemplate("UIPrefab/ManagerItem", RosterPanels.ManagerCard);
-        assets.AddTemplate("UIPrefab/ManagerUpGradeView", ManagerDetailPanel.Build);
-        assets.AddTemplate("UIPrefab/ManagerStarView", ManagerStarPanel.Build);
+        assets.AddUiTemplate(nameof(LevelView), LevelPanels.Level);
+        assets.AddUiTemplate(nameof(LevelUpgradeView), LevelPanels.LevelUp);
+        assets.AddUiTemplate(nameof(ChestBoxView), ChestPanels.Bag);
+        assets.AddUiTemplate(nameof(ChestBoxItem), ChestPanels.KindCell);
+        assets.AddUiTemplate(nameof(ChestBoxTipView), ChestPanels.Help);
+        assets.AddUiTemplate(nameof(ChestBoxOpenView), ChestOpeningPanel.Build);
+        assets.AddUiTemplate(nameof(ManagerView), RosterPanels.Roster);
+        assets.AddUiTemplate(nameof(ManagerTypeItem), RosterPanels.Line);
+        assets.AddUiTemplate(nameof(ManagerItem), RosterPanels.ManagerCard);
+        assets.AddUiTemplate(nameof(ManagerUpGradeView), ManagerDetailPanel.Build);
+        assets.AddUiTemplate(nameof(ManagerStarView), ManagerStarPanel.Build);
     }
 }

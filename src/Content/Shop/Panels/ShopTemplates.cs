@@ -5,17 +5,15 @@ public sealed class ShopTemplates : IContentModule
 {
     public void Register(AssetLibrary assets)
     {
-        Add(nameof(ShopView), ShopScreen.Build);
-        Add(nameof(ShopGiftItem), ShopCards.Gift);
-        Add(nameof(ShopMoneyItem), ShopCards.Coins);
-        Add(nameof(ShopDiamondsItem), ShopCards.Diamonds);
-        Add(nameof(ShopBoxItem), ShopCards.Chest);
-        Add(nameof(ShopBoxDropView), ShopDialogs.ChestContents);
-        Add(nameof(ShopBoxDropItem), ShopDialogs.ChestEntry);
-        Add(nameof(GemsDailyPack), ShopDialogs.DiamondPack);
-        Add(nameof(ManagerDailyPack), ShopDialogs.ManagerPack);
-        Add(nameof(FreeAdsView), ShopDialogs.AdFreePack);
-
-        void Add(string name, Func<SceneObject> build) => assets.AddTemplate(QelResManager.UIPrefabPath(name), build);
+        assets.AddUiTemplate(nameof(ShopView), ShopScreen.Build);
+        assets.AddUiTemplate(nameof(ShopGiftItem), ShopCards.Gift);
+        assets.AddUiTemplate(nameof(ShopMoneyItem), ShopCards.Coins);
+        assets.AddUiTemplate(nameof(ShopDiamondsItem), ShopCards.Diamonds);
+        assets.AddUiTemplate(nameof(ShopBoxItem), ShopCards.Chest);
+        assets.AddUiTemplate(nameof(ShopBoxDropView), ShopDialogs.ChestContents);
+        assets.AddUiTemplate(nameof(ShopBoxDropItem), ShopDialogs.ChestEntry);
+        assets.AddUiTemplate(nameof(GemsDailyPack), ShopDialogs.DiamondPack);
+        assets.AddUiTemplate(nameof(ManagerDailyPack), ShopDialogs.ManagerPack);
+        assets.AddUiTemplate(nameof(FreeAdsView), ShopDialogs.AdFreePack);
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
@@ -11,6 +12,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly List<(uint Array, uint Vertices, uint Indices, int Count)> sections = [];
 
     /// <param name="lookingAlong">If not zero, triangles that can never be seen from this direction are left out.</param>
+    /// <remarks>The first scene of a run builds hundreds of these at once, too soon for the compiler's second pass.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public GpuMesh(MeshData mesh, Vector3 lookingAlong)
     {
         var source = mesh.Vertices.Span;

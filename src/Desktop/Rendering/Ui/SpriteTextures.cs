@@ -3,15 +3,29 @@ using SkiaSharp;
 
 namespace Anvilmarch.Desktop;
 
-/// <summary>The pages of the atlas as textures with their alpha multiplied in, each loaded when it is first drawn.</summary>
-public sealed class SpriteTextures(SpriteAtlas atlas) : IDisposable
+/// <summary>
+/// The pages of the atlas as textures with their alpha multiplied in. They are decoded one by one in the background
+/// from the start, so that a panel that first shows a page has only to hand it to the card; a page wanted before its
+/// turn is decoded there and then.
+/// </summary>
+public sealed class SpriteTextures : IDisposable
 {
     private readonly Dictionary<int, Texture2D> pages = [];
+    private readonly Dictionary<int, Lazy<SKBitmap>> decoded;
+    private readonly Task decoding;
+
+    public SpriteTextures(SpriteAtlas atlas)
+    {
+        decoded = atlas.Sprites.Select(sprite => sprite.Page).Distinct().Order()
+            .ToDictionary(number => number, number => new Lazy<SKBitmap>(() => Decode(atlas.PagePath(number))));
+        var all = decoded.Values.ToArray();
+        decoding = Task.Run(() => Array.ForEach(all, page => _ = page.Value));
+    }
 
     public Texture2D Page(int number)
     {
         if (!pages.TryGetValue(number, out var page))
-            pages[number] = page = Load(atlas.PagePath(number));
+            pages[number] = page = Upload(number);
         return page;
     }
 
@@ -28,13 +42,27 @@ public sealed class SpriteTextures(SpriteAtlas atlas) : IDisposable
         foreach (var page in pages.Values)
             Raylib.UnloadTexture(page);
         pages.Clear();
+        var unused = decoded.Values.ToArray();
+        decoded.Clear();
+        decoding.ContinueWith(_ =>
+        {
+            foreach (var page in unused.Where(page => page.IsValueCreated))
+                page.Value.Dispose();
+        }, TaskScheduler.Default);
     }
 
-    private static unsafe Texture2D Load(string path)
+    private static SKBitmap Decode(string path)
     {
         using var codec = SKCodec.Create(path) ?? throw new InvalidDataException($"The sprite page {path} cannot be read.");
         var format = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var bitmap = SKBitmap.Decode(codec, format);
+        return SKBitmap.Decode(codec, format);
+    }
+
+    private unsafe Texture2D Upload(int number)
+    {
+        if (!decoded.Remove(number, out var page))
+            throw new InvalidDataException($"The atlas has no sprite page {number}.");
+        using var bitmap = page.Value;
         var texture = Raylib.LoadTextureFromImage(new Image
         {
             Data = (void*)bitmap.GetPixels(),

@@ -30,8 +30,6 @@ public sealed class UiButton : Component, IPointerHandler
     /// <summary>Runs every listener, whether or not the pointer could reach the button.</summary>
     public void Click() => Clicked?.Invoke();
 
-    public void RemoveAllListeners() => Clicked = null;
-
     void IPointerHandler.OnPointerDown() => held = Interactable;
 
     void IPointerHandler.OnPointerUp()

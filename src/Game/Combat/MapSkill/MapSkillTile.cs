@@ -3,9 +3,6 @@ namespace Anvilmarch.Game;
 /// <summary>What a trunk skill and a branch skill share on screen: the lock, the price, the requirement line and the purchase.</summary>
 public abstract class MapSkillTile : StillPanel
 {
-    private static readonly Rgba Affordable = new(1, 1, 1, 1);
-    private static readonly Rgba TooDear = new(1, 0, 0, 1);
-
     public SceneObject FingerNode = null!;
     public Sprite? grayLine;
     public Sprite? LightLine;
@@ -61,7 +58,7 @@ public abstract class MapSkillTile : StillPanel
         _readyMark.SetActive(canBuy);
         img_gems_2.SetActive(!isBought);
         txt_number_8.Text = skill.mapSkillcost.ToString();
-        txt_number_8.Color = MapSkillModel.Points >= skill.mapSkillcost ? Affordable : TooDear;
+        txt_number_8.Color = MapSkillModel.Points >= skill.mapSkillcost ? Rgba.White : Rgba.Red;
         UpdateReq(isBought ? null : RequirementText(skill));
     }
 

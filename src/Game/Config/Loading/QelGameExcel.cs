@@ -24,23 +24,38 @@ public sealed class QelGameExcel : QSingleton<QelGameExcel>
                 yield break;
             }
 
-            InitConfigByName(name, Decrypt(name, request.Bytes).Split(TableFile.RecordSeparator));
+            if (Fill(name, request.Bytes) is { } damage)
+            {
+                Device.Abort($"The table file {TableFile.PathOf(name)} {damage}");
+                yield break;
+            }
         }
 
         QelEventSystem.Ins.TriggerEvent(Q_QelConfigInitIsDone);
     }
 
-    private static string Decrypt(string name, byte[] bytes)
+    /// <summary>Fills one table from its file; says what is wrong with the file if it cannot, and null when all went in.</summary>
+    private string? Fill(string name, byte[] bytes)
     {
+        string text;
         try
         {
-            return EncryptedText.Decrypt(bytes, GameSettings.Current.TablePassword)
-                ?? throw new FormatException("It holds no text.");
+            text = EncryptedText.Decrypt(bytes, GameSettings.Current.TablePassword) ?? throw new FormatException("It holds no text.");
         }
         catch (Exception error) when (error is CryptographicException or FormatException)
         {
-            Device.Abort($"The table file {TableFile.PathOf(name)} does not decrypt: {error.Message}");
-            throw;
+            return $"does not decrypt: {error.Message}";
+        }
+
+        try
+        {
+            InitConfigByName(name, text.Split(TableFile.RecordSeparator));
+            return null;
+        }
+        catch (FormatException error)
+        {
+            // A game on part of a table would go wrong later, and might write a save that is wrong too.
+            return $"is damaged: {error.Message}";
         }
     }
 }

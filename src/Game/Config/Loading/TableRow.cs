@@ -24,20 +24,22 @@ public abstract class TableRow<TRow, TKey> : ExcelScriptBase
     public static List<TRow> GetAll() => [.. allData.Value.Values];
 
     /// <summary>Adds a row per record. A broken record is logged and ends the table; the rows before it stay.</summary>
+    /// <exception cref="FormatException">A record is broken, or its key taken; it is named, so that the start can stop on it.</exception>
     public static void InitAll(IEnumerable<string> lines)
     {
-        try
+        foreach (var cells in lines.Where(line => line.Length > 0).Select(line => line.Split(TableFile.CellSeparator)))
         {
-            foreach (var line in lines.Where(line => line.Length > 0))
+            try
             {
                 var row = new TRow();
-                row.Init(line.Split(TableFile.CellSeparator));
+                row.Init(cells);
                 allData.Value.Add((TKey)Schema.KeyOf(row), row);
             }
-        }
-        catch (Exception error) when (error is FormatException or OverflowException or ArgumentException)
-        {
-            Log.Error($"配置表读取错误:{Schema.Name} InitAll Error:{error}");
+            catch (Exception error) when (error is FormatException or OverflowException or ArgumentException)
+            {
+                Log.Error($"配置表读取错误:{Schema.Name} InitAll Error:{error.Message}");
+                throw new FormatException($"Record \"{cells[0]}\": {error.Message}", error);
+            }
         }
     }
 

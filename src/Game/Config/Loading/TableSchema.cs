@@ -7,8 +7,6 @@ public sealed class TableSchema(Type rowType, Action<IEnumerable<string>> initAl
 {
     public string Name => rowType.Name;
 
-    public Type RowType => rowType;
-
     /// <summary>In declaration order, which metadata tokens keep and reflection does not promise.</summary>
     public IReadOnlyList<FieldInfo> Columns { get; } =
         [.. rowType.GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(column => column.MetadataToken)];
@@ -20,7 +18,7 @@ public sealed class TableSchema(Type rowType, Action<IEnumerable<string>> initAl
     public void Fill(ExcelScriptBase row, string[] cells)
     {
         if (cells.Length < Columns.Count)
-            throw new FormatException($"Record \"{cells[0]}\" has {cells.Length} cells, not {Columns.Count}.");
+            throw new FormatException($"It has {cells.Length} cells, not {Columns.Count}.");
 
         for (var i = 0; i < Columns.Count; i++)
             Columns[i].SetValue(row, TableCell.Parse(Columns[i].FieldType, cells[i]));

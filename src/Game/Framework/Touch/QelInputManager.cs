@@ -52,7 +52,8 @@ public sealed class QelInputManager : QSceneSingleton<QelInputManager>
         else if (Input.Held)
             TouchMove?.Invoke(Input.Pointer);
 
-        if (Input.Wheel != 0 && QelCameraController.Exists)
+        // The wheel presses nothing, so only where the pointer is now tells whether it turns for the world.
+        if (Input.Wheel != 0 && QelCameraController.Exists && !UiHits.Any(Input.Pointer))
             QelCameraController.Ins.SetCameraSize(Input.Wheel * ZoomPerWheelUnit);
     }
 

@@ -18,6 +18,9 @@ public sealed partial class GuideView
 
     private void TapInPlaceOfButton(string kind, string panelName, string path)
     {
+        if (panelName == nameof(GameMainView))
+            ShowMainScreenCentre();
+
         if (kind == "ShopViewBox" && Panels.GetPanel(panelName)?.Object.Find(path) is { } button)
             AwaitTapOn(button, Long, OpenShopBoxes);
         else

@@ -19,6 +19,12 @@ public sealed partial class GuideView
 
     private static void OpenShopBoxes() => Panels.PushQelPanel<ShopView>(new ShopViewUIData { type = ShopType.boxes });
 
+    /// <summary>
+    /// Start-up hides the centre of the main screen, and a restart can resume after the step that showed it again, so a
+    /// step that points into it shows it first.
+    /// </summary>
+    private static void ShowMainScreenCentre() => QelEventSystem.Ins.TriggerEvent(Q_QelConciseGameView, true);
+
     private void Show(Guide step)
     {
         var values = step.Values;
@@ -77,6 +83,9 @@ public sealed partial class GuideView
 
     private void ShowGuide_click_btn(string panelName, string path, int presses)
     {
+        if (panelName == nameof(GameMainView))
+            ShowMainScreenCentre();
+
         if (Panels.GetPanel(panelName)?.Object.Find(path)?.Get<UiButton>() is not { } button)
         {
             Abandon($"button {path} in an open {panelName}");
@@ -100,6 +109,7 @@ public sealed partial class GuideView
 
     private void ShowGuide_select_task(int index, string action)
     {
+        ShowMainScreenCentre();
         if (GetTaskListByIdx(index) is not { TaskData: { } task } card)
         {
             Abandon($"task card {index}");
@@ -125,7 +135,7 @@ public sealed partial class GuideView
     private void ShowGuide_ShowBtn(string group)
     {
         if (group == "GameMain")
-            QelEventSystem.Ins.TriggerEvent(Q_QelConciseGameView, true);
+            ShowMainScreenCentre();
 
         Done(Instant);
     }

@@ -6,7 +6,6 @@ public sealed class QelObjPrefab : QSceneSingleton<QelObjPrefab>
     private const string OrePool = "prefab_ore";
     private const string WoodPool = "prefab_wood";
     private const string GemPool = "prefab_gem";
-    private const string ToastPool = "QelMsgTips";
     private const int GoodsPrefill = 50;
     private const int ToastPrefill = 3;
 
@@ -77,7 +76,7 @@ public sealed class QelObjPrefab : QSceneSingleton<QelObjPrefab>
         MakePool(OrePool, GoodsPrefill, product_ore);
         MakePool(WoodPool, GoodsPrefill, product_wood);
         MakePool(GemPool, GoodsPrefill, product_gem);
-        MakePool(ToastPool, ToastPrefill, tipsMsgObj);
+        MakePool(QelMsgTips.preferName, ToastPrefill, tipsMsgObj);
     }
 
     // Static, so that a pool, which outlives the scene, keeps only the template and not this object.

@@ -7,8 +7,6 @@ public sealed class FacilityUpgradeItem : StillPanel
     private const float HighlightSeconds = 1;
     private const float OfferGuardSeconds = 1;
 
-    private static readonly Rgba ShortOfMoney = new(1, 0, 0, 1);
-
     public int roomId;
     public int facilityId;
 
@@ -63,7 +61,7 @@ public sealed class FacilityUpgradeItem : StillPanel
         if (NextRow is { } next && ClosedGate(next) == null)
         {
             open = CanAfford(next);
-            lbl_money.Color = open ? Rgba.White : ShortOfMoney;
+            lbl_money.Color = open ? Rgba.White : Rgba.Red;
         }
 
         btn_9_green.Object.Require<UiImage>().SetGray(!open);

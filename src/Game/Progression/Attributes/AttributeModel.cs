@@ -35,7 +35,9 @@ public sealed class AttributeModel : QelModel
         if (before == QelNumber.Zero || before == TotalPower)
             return;
 
-        ShowBanner(before, TotalPower);
+        // A new chapter's factory measures itself while the loading cover is still up, which the banner would sit on.
+        if (QelUIManager.Ins.GetPanel<QelLoading>() is null)
+            ShowBanner(before, TotalPower);
         QelEventSystem.Ins.TriggerEvent(Q_BattleNumChange);
     }
 }

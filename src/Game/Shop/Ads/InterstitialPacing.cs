@@ -16,10 +16,10 @@ public static class InterstitialPacing
         if (Tuned("adgap", remote.adgap) > secondsSinceInterstitial)
             return "插屏间隔时间未到";
 
-        if (QuietMinutesAfterRewardedAd(remote) * 60 > secondsSinceRewardedAd)
+        if (QuietMinutesAfterRewardedAd(remote) * QelTimeTools.SecondsPerMinute > secondsSinceRewardedAd)
             return "距离上次视频展示未到5分钟";
 
-        var wholeMinutesPlayed = QelSDK.Ins.sdkSaveData.allPlayTime / 60;
+        var wholeMinutesPlayed = QelSDK.Ins.sdkSaveData.allPlayTime / QelTimeTools.SecondsPerMinute;
         if (Tuned("adstarttime", remote.adstarttime) > wholeMinutesPlayed)
             return "未达到插屏累计在线时长触发时间";
 

@@ -3,8 +3,6 @@ namespace Anvilmarch.Game;
 /// <summary>The analytics hub: keeps the play-time record and turns the game's reports into events for the outlets.</summary>
 public sealed class QelSDK : QSceneSingleton<QelSDK>
 {
-    public const int SecondsPerDay = 86400;
-
     private const int TickSeconds = 5;
     private const string Banner = "-----------------------------打点----------------------------";
 
@@ -31,7 +29,7 @@ public sealed class QelSDK : QSceneSingleton<QelSDK>
             Bus.TriggerEvent(SDK_FirstLogin);
         }
 
-        if (now - sdkSaveData.lastOpenDayTimestamp >= SecondsPerDay)
+        if (now - sdkSaveData.lastOpenDayTimestamp >= QelTimeTools.SecondsPerDay)
             BeginDay(today);
 
         Save();

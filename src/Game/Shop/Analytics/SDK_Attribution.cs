@@ -30,7 +30,7 @@ public sealed class SDK_Attribution : QSceneSingleton<SDK_Attribution>
         _sendDailyEvent(AttributionEventName.E_star_game_act, save: true, isOnce: true);
         _sendDailyEvent(AttributionEventName.E_1_start_game_everyday, save: true, isOnce: false);
 
-        var dayOfLife = 1 + (int)((QelTimeTools.CurTimestamp - Record.firstOpenDayTimestamp) / QelSDK.SecondsPerDay);
+        var dayOfLife = 1 + (int)((QelTimeTools.CurTimestamp - Record.firstOpenDayTimestamp) / QelTimeTools.SecondsPerDay);
         if (AttributionSchedule.DayOfLife.TryGetValue(dayOfLife, out var token))
             _sendDailyEvent(token, save: true, isOnce: true);
     }
@@ -54,7 +54,7 @@ public sealed class SDK_Attribution : QSceneSingleton<SDK_Attribution>
     private void DoPlayTime5()
     {
         // A mark counts once it has been passed, not when it is reached.
-        var minutesPassed = (Record.dailyPlayTime - 1) / 60;
+        var minutesPassed = (Record.dailyPlayTime - 1) / QelTimeTools.SecondsPerMinute;
         Climb(AttributionSchedule.MinutesToday, minutesPassed, isOnce: false);
         if (IsWithinDaysOfFirstOpen(1))
             Climb(AttributionSchedule.MinutesIn24Hours, minutesPassed, isOnce: true);
@@ -110,7 +110,7 @@ public sealed class SDK_Attribution : QSceneSingleton<SDK_Attribution>
     }
 
     private bool IsWithinDaysOfFirstOpen(int days) =>
-        QelTimeTools.CurTimestamp - Record.firstOpenTimestamp < days * QelSDK.SecondsPerDay;
+        QelTimeTools.CurTimestamp - Record.firstOpenTimestamp < days * QelTimeTools.SecondsPerDay;
 
     private void Climb((int Mark, string Token)[] ladder, int reached, bool isOnce)
     {

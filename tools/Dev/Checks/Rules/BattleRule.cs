@@ -30,7 +30,7 @@ public sealed class BattleRule : IContentRule
 
     private static void ExamineReach(ContentCheck check, RoleDefine role, Subject it)
     {
-        float BulkOf(RoleDefine row) => check.Instances.GetValueOrDefault($"3DPrefab/{row.ResPath}")?.Get<NavAgent>()?.Bulk ?? 0;
+        float BulkOf(RoleDefine row) => check.Instances.GetValueOrDefault(QelResManager.ModelPrefabPath(row.ResPath))?.Get<NavAgent>()?.Bulk ?? 0;
 
         var bulkiestFoe = RoleDefine.GetAll().Where(row => row.CampType != role.CampType).Select(BulkOf).DefaultIfEmpty().Max();
         it.Expect(BulkOf(role) + bulkiestFoe < role.checkZone + FighterBase.ReachAllowance, "a bulky foe keeps it out of its own reach");

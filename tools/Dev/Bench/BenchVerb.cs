@@ -1,0 +1,257 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Anvilmarch.Dev;
+
+/// <summary>Measures the speed of the release build on a busy chapter-5 save, and fails on every figure that misses its bar.</summary>
+public sealed class BenchVerb : IVerb
+{
+    /// <summary>The least that the loader and its bar need: 157 steps.</summary>
+    private const double ShortestStartSeconds = 157.0 / World.StepsPerSecond;
+
+    private const int FramesPerView = 240;
+    private const float SettlingSeconds = 300;
+    private const double ClockTicksPerSecond = 100;
+
+    private static readonly (string Name, double Bar, bool IsCeiling)[] Bars =
+    [
+        ("frame_ratio", 1.0, true),
+        ("hitch_ratio", 2.5, true),
+        ("sim_speed", 100, false),
+        ("bytes_per_step", 2000, true),
+        ("start_ratio", 1.5, true),
+        ("memory_mb", 400, true),
+        ("heap_growth", 1.1, true),
+        ("minimised_cpu", 0.01, true),
+    ];
+
+    private readonly Option<double> hours = new("--hours")
+    {
+        Description = "Game hours played for the heap's growth, which compares the last with the first.",
+        DefaultValueFactory = _ => 8,
+    };
+
+    private readonly Option<string?> asGame = new("--as-game") { Hidden = true };
+    private readonly Dictionary<string, double> figures = [];
+
+    public Command Describe()
+    {
+        var command = new Command("bench", "Measure frames, steps, allocation, start, memory and idling on a busy chapter-5 save.")
+        {
+            hours, asGame,
+        };
+        command.SetAction(Run);
+        return command;
+    }
+
+    private static (long Heap, int Objects, int Listeners) LiveCounts() =>
+        (GC.GetTotalMemory(forceFullCollection: true), Scenes.ObjectCount, QelEventSystem.Ins.GetEventCount());
+
+    private static void OpenFromMainScreen(Playthrough game, string button)
+    {
+        if (!game.CanTap(button))
+            return;
+        game.Tap(button);
+        game.Wait(1.5f);
+        QelUIManager.Ins.ShowMainPanel();
+        game.Wait(0.5f);
+    }
+
+    private static double CpuSeconds(Process process)
+    {
+        var fields = File.ReadAllText($"/proc/{process.Id}/stat").Split(')')[1].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return (long.Parse(fields[11]) + long.Parse(fields[12])) / ClockTicksPerSecond;
+    }
+
+    private static double PeakMegabytes(Process process) =>
+        File.ReadLines($"/proc/{process.Id}/status").Where(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
+            .Select(line => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024.0).Single();
+
+    private int Run(ParseResult parsed)
+    {
+        if (parsed.GetValue(asGame) is { } saveDir)
+            return WatchedGame.Play(saveDir);
+
+        var folder = Directory.CreateTempSubdirectory("anvilmarch-bench-");
+        try
+        {
+            var save = Path.Combine(folder.FullName, "save");
+            BenchSave.Make(save);
+            Headless(save, parsed.GetValue(hours));
+            InWindow(save);
+            InProcess(save, Path.Combine(folder.FullName, "process"));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+
+        var misses = 0;
+        foreach (var (name, bar, isCeiling) in Bars)
+        {
+            var value = figures[name];
+            Report.Figure(name, value);
+            if (isCeiling ? value > bar : value < bar)
+            {
+                Console.Error.WriteLine($"{name} misses its bar of {(isCeiling ? "at most" : "at least")} {bar}.");
+                misses++;
+            }
+        }
+        return misses == 0 ? 0 : 1;
+    }
+
+    /// <summary>Steady play without a window, watching the fight: speed and allocation on one core, then the heap over hours.</summary>
+    private void Headless(string save, double gameHours)
+    {
+        using var game = new Playthrough(new PlayOptions { CopyOf = save });
+        game.UntilLoaded();
+        game.WatchBattle();
+        // Until the yards have filled and the compiler has settled on its fast code.
+        game.Wait(SettlingSeconds);
+
+        // Counted in the process's own processor time, which is what one core gives it, whatever else the machine runs.
+        var self = Process.GetCurrentProcess();
+        const int Steps = 60 * World.StepsPerSecond;
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var start = self.TotalProcessorTime;
+        game.Step(Steps);
+        self.Refresh();
+        var spent = self.TotalProcessorTime - start;
+        figures["bytes_per_step"] = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)Steps;
+        figures["sim_speed"] = Steps / (double)World.StepsPerSecond / spent.TotalSeconds;
+
+        var hour = 3600 * World.StepsPerSecond;
+        game.Step((int)(hour - game.StepsPlayed % hour));
+        var first = LiveCounts();
+        game.Step((int)((gameHours - 1) * hour));
+        var last = LiveCounts();
+        Console.WriteLine($"heap_mb: {first.Heap / 1e6:0.0} -> {last.Heap / 1e6:0.0}, scene_objects: {first.Objects} -> {last.Objects}, listeners: {first.Listeners} -> {last.Listeners}");
+        figures["heap_growth"] = new[]
+        {
+            last.Heap / (double)first.Heap, last.Objects / (double)first.Objects, last.Listeners / (double)first.Listeners,
+        }.Max();
+    }
+
+    /// <summary>Frames in a real window at 540 x 960: hitches through first openings, saves and a boss, then the busiest view.</summary>
+    private void InWindow(string save)
+    {
+        DevWindow.Height = 960;
+        DevWindow.AlwaysSmooth = false;
+        using var game = new Playthrough(new PlayOptions { CopyOf = save, StopOnError = false });
+        // As in the game, the loading panel covers the first pictures of the scene, and what they cost counts to the start.
+        game.Framing = step =>
+        {
+            step();
+            DevWindow.Shared.Present();
+        };
+        game.UntilLoaded();
+        var reference = new ReferenceScene();
+        var frames = new FrameTimes();
+        game.Framing = frames.Frame;
+
+        frames.Stage = "factory";
+        game.Wait(2);
+        frames.Stage = "room panel";
+        var firstRoom = MainManager.Ins.productionMgr.list_production[0].Rooms.First().RoomId;
+        game.TapRoom(firstRoom);
+        for (var i = 0; i < 5; i++)
+            game.Tap("item2/Qel_Body/btn_9_green");
+        QelUIManager.Ins.ShowMainPanel();
+        game.Wait(1);
+        foreach (var button in (string[])["img_shop", "img_setting", "under/img_mannager", "img_zhanling", "img_pigy"])
+        {
+            frames.Stage = button;
+            OpenFromMainScreen(game, button);
+        }
+        frames.Stage = "battle";
+        game.WatchBattle();
+        game.SkipToBoss();
+        frames.Stage = "boss";
+        game.Wait(20);
+        var hitch = frames.Percentile(0.999);
+        Console.WriteLine($"hitch_frames: {frames.Count}, longest_ms: {string.Join(", ", frames.Longest(6))}");
+
+        var views = new Dictionary<string, Action>
+        {
+            ["factory"] = () => QelCameraController.Ins.SetTarget(MainManager.Ins.Camera_Production_Pos, resetFollow: true),
+            ["battle"] = game.WatchBattle,
+            ["shop"] = () => QelUIManager.Ins.PushQelPanel<ShopView>(),
+            ["dungeon"] = () => WorldGallery.EnterArena(game),
+        };
+        // The yardstick is drawn between the views, so that both meet the same load on a shared machine.
+        var yardstick = new FrameTimes();
+        var busiest = 0.0;
+        foreach (var (name, show) in views)
+        {
+            QelUIManager.Ins.ShowMainPanel();
+            show();
+            game.Wait(3);
+            frames.Clear();
+            game.Step(FramesPerView);
+            var median = frames.Percentile(0.5);
+            Console.WriteLine($"frame_ms_{name}: {median:0.00}");
+            busiest = Math.Max(busiest, median);
+            for (var i = 0; i < FramesPerView; i++)
+                yardstick.Add(reference.Frame());
+        }
+
+        var referenceMedian = yardstick.Percentile(0.5);
+        Console.WriteLine($"frame_ms_reference: {referenceMedian:0.00}");
+        figures["frame_ratio"] = busiest / referenceMedian;
+        figures["hitch_ratio"] = hitch / referenceMedian;
+        foreach (var error in game.Errors.Distinct())
+            Console.Error.WriteLine($"logged: {error}");
+    }
+
+    /// <summary>The desktop program's own loop in a process of its own: its start, its peak memory, and its idling minimised.</summary>
+    private void InProcess(string save, string copy)
+    {
+        Directory.CreateDirectory(copy);
+        foreach (var file in Directory.GetFiles(save).Where(file => Path.GetExtension(file) != ".lock"))
+            File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+
+        var start = new ProcessStartInfo(Environment.ProcessPath!, [typeof(BenchVerb).Assembly.Location, "bench", "--as-game", copy])
+        {
+            RedirectStandardOutput = true,
+        };
+        using var child = Process.Start(start)!;
+        try
+        {
+            figures["start_ratio"] = double.Parse(ReadLine(child, WatchedGame.LoadedLine)) / ShortestStartSeconds;
+            Thread.Sleep(TimeSpan.FromSeconds(10));
+
+            var window = WindowOf(child);
+            WindowState.Minimise(window);
+            Thread.Sleep(TimeSpan.FromSeconds(3));
+            var cpu = CpuSeconds(child);
+            var clock = Stopwatch.StartNew();
+            Thread.Sleep(TimeSpan.FromSeconds(10));
+            figures["minimised_cpu"] = (CpuSeconds(child) - cpu) / clock.Elapsed.TotalSeconds;
+            WindowState.Restore(window);
+            Thread.Sleep(TimeSpan.FromSeconds(3));
+            figures["memory_mb"] = PeakMegabytes(child);
+        }
+        finally
+        {
+            child.Kill();
+            child.WaitForExit();
+        }
+    }
+
+    private static nint WindowOf(Process child)
+    {
+        var found = System.Text.Encoding.UTF8.GetString(GameProcess.Tool("xdotool", "search", "--all", "--pid", child.Id, "--name", GameWindow.Title));
+        return nint.Parse(found.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault()
+            ?? throw new PlayException("The game's window cannot be found."));
+    }
+
+    private static string ReadLine(Process child, string prefix)
+    {
+        while (child.StandardOutput.ReadLine() is { } line)
+        {
+            if (line.StartsWith(prefix, StringComparison.Ordinal))
+                return line[prefix.Length..];
+        }
+        throw new PlayException($"The game ended before it printed \"{prefix.Trim()}\".");
+    }
+}
