@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Anvilmarch.Tests;
 
 /// <summary>The main task chain: what opens a task, what counts for it and what survives.</summary>
@@ -25,6 +27,14 @@ public sealed class MainTaskTests : LiveOpsTest
         Assert.True(Mission.Count >= 150);
         game.Restart();
         Assert.Empty(Models.Get<QelTaskModel>().GetTaskList());
+    }
+
+    [Fact]
+    public void A_level_task_asks_for_a_level_that_its_chapter_reaches()
+    {
+        _ = Game;
+        foreach (var task in Mission.GetAll().Where(row => row.type == TaskType.PassLevel))
+            Assert.InRange(int.Parse(task.data[0], CultureInfo.InvariantCulture), 2, Chapter.All[task.Stage - 1].LastLevel);
     }
 
     [Fact]

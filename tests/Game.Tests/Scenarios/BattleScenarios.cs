@@ -246,6 +246,30 @@ public sealed class BattleScenarios : ProgressionTest
     private static bool IsHitEffectOver(FighterBase victim) =>
         FightArea.Ins.TrsEffect.Children.Any(effect => effect.ActiveSelf && Vector3.Distance(effect.Position, victim.Object.Position) < 0.01f);
 
+    [Fact]
+    public void Damage_numbers_swept_off_the_screen_go_back_whole_to_their_pool()
+    {
+        Game.WatchBattle();
+        Game.Until(() => FloatingDamage().Count > 0, what: "a damage number");
+        var pooled = PooledDamage().Count;
+        var swept = FloatingDamage();
+
+        // As a chapter change and the dungeon's end clear the screen.
+        swept.ForEach(number => number.RemoveSelf());
+        Game.Step(2);
+
+        Assert.Equal(pooled + swept.Count, PooledDamage().Count);
+        Assert.All(swept, number => Assert.True(number.IsAlive() && number.Normal.IsAlive()));
+    }
+
+    private static SceneObject DamagePool =>
+        QelEngineObjectPools.Ins.Object.Children.Single(holder => holder.Name == FightLevelModel.FighterDamage);
+
+    private static List<Fighter_Damage> FloatingDamage() =>
+        [.. Scenes.FindAll<Fighter_Damage>().Where(number => !number.Object.IsWithin(DamagePool))];
+
+    private static List<SceneObject> PooledDamage() => [.. DamagePool.Children.Where(node => node.IsAlive())];
+
     /// <summary>Disarms the monsters for a frame, and counts the soldier's time until it falls.</summary>
     private bool Unhit(FighterBase soldier, ref float seconds)
     {

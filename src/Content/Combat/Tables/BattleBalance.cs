@@ -7,7 +7,7 @@ public static class BattleBalance
     public const double WaveSeconds = 8;
 
     /// <summary>Seconds of income that one wave pays: its fighting, its walk in, and its share of the time spent on the boss.</summary>
-    public const double WavePaySeconds = 15;
+    public const double WavePaySeconds = 18;
 
     public const float BossTimeLimit = 40;
 
@@ -20,7 +20,7 @@ public static class BattleBalance
     public const int BossFacilityLead = 3;
 
     /// <summary>What managers and map skills multiply attack by, from one fight level to the next.</summary>
-    public const double BonusGrowth = 1.02;
+    public const double BonusGrowth = 1.045;
 
     /// <summary>How long a soldier lasts under attack, of the 30 seconds that the drain allows.</summary>
     public const double SoldierLifeSeconds = 23;
@@ -76,7 +76,8 @@ public static class BattleBalance
 
     private static int BossFacilityLevel(int fightLevel) => Balance.ExpectedFacilityLevel(fightLevel) + BossFacilityLead;
 
-    private static double Ease(int fightLevel) => fightLevel <= WarmUp.Length ? WarmUp[fightLevel - 1] : 1;
+    /// <summary>How much weaker than the curves the first levels' monsters are; they pay that much less, as they fall sooner.</summary>
+    public static double Ease(int fightLevel) => fightLevel <= WarmUp.Length ? WarmUp[fightLevel - 1] : 1;
 
     private static double SoldierAttack(int fightLevel, int facility) =>
         FacilityCurves.SoldierAttack(facility) * Math.Pow(BonusGrowth, fightLevel - 1);

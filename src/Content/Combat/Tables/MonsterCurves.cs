@@ -41,7 +41,7 @@ public sealed class MonsterCurves : ITableSource
     private static MonsterLevel MonsterAt(int level, int role, MonsterKind kind) => Stats(level, role,
         health: BattleBalance.MonsterHealth(level) * kind.Toughness,
         attack: BattleBalance.MonsterAttack(level) * kind.Ferocity,
-        paySeconds: BattleBalance.WavePaySeconds / BattleBalance.WaveSize(level) * kind.Toughness,
+        paySeconds: BattleBalance.WavePaySeconds / BattleBalance.WaveSize(level) * kind.Toughness * BattleBalance.Ease(level),
         // The tutorial shows chests with the first boss's.
         chestChance: level == 1 ? 0 : BattleBalance.ChestChance);
 

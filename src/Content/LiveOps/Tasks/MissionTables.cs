@@ -15,6 +15,9 @@ public sealed class MissionTables : ITableSource
     private const int TutorialMoney = 20;
     private const int BossDiamonds = 5;
 
+    /// <summary>The monsters to fell at a chapter's last level, for each chapter's number, which end its chain.</summary>
+    private const int GuardKills = 120;
+
     /// <summary>From the second chapter on, every boss of a level divisible by this pays a map-skill point.</summary>
     private const int LevelsPerSkillPoint = 2;
 
@@ -67,13 +70,15 @@ public sealed class MissionTables : ITableSource
         }
     }
 
-    /// <summary>No level follows the very last boss, so the chain cannot count him and ends on his guard instead.</summary>
+    /// <summary>
+    /// No level of its chapter follows a chapter's last boss, so the chain cannot count him and ends on his guard instead.
+    /// </summary>
     private static TaskGoal BossGoal(TaskRound round, int index)
     {
         if (!round.AsksForBoss)
             return FacilityGoal(round, index / 2, timing: true);
-        return round.EndsChapter && round.Chapter.IsLast
-            ? new TaskGoal(TaskType.KillMonster, 100)
+        return round.EndsChapter
+            ? new TaskGoal(TaskType.KillMonster, GuardKills * round.Chapter.Number)
             : new TaskGoal(TaskType.PassLevel, round.FightLevel + 1);
     }
 

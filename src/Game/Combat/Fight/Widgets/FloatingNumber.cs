@@ -16,6 +16,9 @@ public abstract class FloatingNumber : FighterWidget
             DisplaySelf(true);
     }
 
+    /// <summary>A sweep of the screen puts the number back in its pool, as its animation's end does; destroyed, it would stay there dead.</summary>
+    public override void RemoveSelf() => OnFightDamageAnimatorEnd();
+
     public void OnFightDamageAnimatorEnd()
     {
         DisplaySelf(false);
