@@ -22,6 +22,15 @@ public sealed class PopupTests
     }
 
     [Fact]
+    public void A_grant_of_nothing_opens_no_reward_pop_up()
+    {
+        using var game = Playthrough.WithoutTutorial();
+        Models.Get<BagModel>().AddItemByIdDic(new Dictionary<int, QelNumber>(), showReward: true);
+        game.Wait(0.5f);
+        Assert.False(game.IsOpen(nameof(CommonAwardView)));
+    }
+
+    [Fact]
     public void The_power_banner_stays_for_two_seconds_after_the_last_change()
     {
         using var game = Playthrough.WithoutTutorial();
