@@ -16,6 +16,9 @@ public sealed class Fuzzer(int seed, int chapter)
 
     private const int MostStepsHome = 60;
 
+    /// <summary>Seconds of game time, more than a dungeon fight's clock, its countdown and its clouds together.</summary>
+    private const int LongestDungeonWatch = 120;
+
     private static readonly string[] MainScreen =
         [nameof(EffectView), nameof(SwitchCloudView), nameof(DungeonMainView), nameof(GameMainView), nameof(TopCurrencyView), nameof(GuideView)];
 
@@ -130,9 +133,19 @@ public sealed class Fuzzer(int seed, int chapter)
     {
         // A way that changed nothing is not tried again until something does change.
         var tried = new HashSet<(string, Vector2)>();
-        for (var steps = 0; !IsHome(); steps++)
+        var watched = 0;
+        var steps = 0;
+        while (!IsHome())
         {
-            if (steps == MostStepsHome)
+            // Nobody can leave a running dungeon fight: like a player, watch it to its end.
+            if (game.IsOpen(nameof(NodeView)) && watched < LongestDungeonWatch)
+            {
+                watched += 5;
+                Act("wait 5");
+                continue;
+            }
+
+            if (steps++ == MostStepsHome)
                 throw new FuzzFailure($"The main screen cannot be reached again. Open: {string.Join(", ", game.OpenPanels)}.");
 
             var panels = string.Join(",", game.OpenPanels);
