@@ -72,7 +72,7 @@ public sealed partial class CampaignBot
     {
         var dungeon = Models.Get<DungeonModel>();
         // The floors of a chapter end; its last one cannot be fought again.
-        if (!CanOpen(nameof(DungeonView)) || dungeonLostAt >= furthestLevel
+        if (!CanOpen(nameof(DungeonView)) || dungeonLostAt >= FurthestLevel
             || WizardQuest.Get(dungeon.DunGeonLev)?.BelongMapId != CurrentChapter || !game.CanTap(DungeonButton))
         {
             return false;
@@ -84,7 +84,7 @@ public sealed partial class CampaignBot
         game.Tap(DungeonStart);
         if (!game.WaitFor(() => !game.IsOpen(nameof(DungeonView)), 2))
         {
-            dungeonLostAt = furthestLevel;
+            dungeonLostAt = FurthestLevel;
             Leave(nameof(DungeonView));
             return true;
         }
@@ -97,7 +97,7 @@ public sealed partial class CampaignBot
         if (dungeon.DunGeonLev > floor)
             Done("dungeon_floors");
         else
-            dungeonLostAt = furthestLevel;
+            dungeonLostAt = FurthestLevel;
         return true;
     }
 }

@@ -4,7 +4,7 @@ namespace Anvilmarch.Dev;
 /// Plays the campaign from a new save to the last boss as a player who buys nothing and watches no ad would: it reads the
 /// screen's models to choose, and acts only by pointer.
 /// </summary>
-public sealed partial class CampaignBot(Playthrough game, string? keepSaves)
+public sealed partial class CampaignBot(Playthrough game, string? keepSaves, CampaignStyle style)
 {
     /// <summary>Game seconds between two looks at the screen when there is nothing to do.</summary>
     private const float IdleSeconds = 3;
@@ -22,7 +22,6 @@ public sealed partial class CampaignBot(Playthrough game, string? keepSaves)
     private double lastProgressSeconds;
     private double lastNewLevelSeconds;
     private int bossLevel;
-    private int furthestLevel;
     private bool hasRestartedInChapter;
 
     public List<ChapterRecord> Chapters { get; } = [];
@@ -30,6 +29,9 @@ public sealed partial class CampaignBot(Playthrough game, string? keepSaves)
     public double SecondsPlayed => (double)game.StepsPlayed / World.StepsPerSecond;
 
     public double? FirstSoldierSeconds { get; private set; }
+
+    /// <summary>The highest fight level whose boss has fallen.</summary>
+    public int FurthestLevel { get; private set; }
 
     /// <summary>The last boss has fallen.</summary>
     public bool IsFinished { get; private set; }
@@ -50,6 +52,12 @@ public sealed partial class CampaignBot(Playthrough game, string? keepSaves)
                 Idle();
             if (SecondsPlayed - lastProgressSeconds > ProgressSeconds)
                 ShowProgress();
+            if (CurrentChapter != Current.Number && Current.Number == style.LastChapter)
+            {
+                Current.EndSeconds = SecondsPlayed;
+                IsFinished = true;
+                return;
+            }
             if (CurrentChapter != Current.Number)
                 EndChapter();
             else if (!hasRestartedInChapter && Current.BossesBeaten >= BossesBeforeRestart)
@@ -77,8 +85,12 @@ public sealed partial class CampaignBot(Playthrough game, string? keepSaves)
 
     /// <summary>Does the first thing there is to do, and tells whether there was any.</summary>
     private bool Act() =>
-        FollowTutorial() || Settle() || ClaimTasks() || CollectChests() || OpenChests() || LevelManagers() || BuySkill()
-        || EnterDungeon() || Upgrade();
+        FollowTutorial() || Settle() || ClaimTasks() || CollectChests() || OpenChests()
+        || (IsUpgrading && !style.SkipManagers && LevelManagers()) || (IsUpgrading && !style.SkipSkills && BuySkill())
+        || EnterDungeon() || (IsUpgrading && Upgrade());
+
+    /// <summary>The bot still buys the upgrades, skills and manager levels that make the army stronger.</summary>
+    private bool IsUpgrading => style.StopUpgradingAfterMinutes is not { } stop || SecondsPlayed / 60 < stop;
 
     private void Idle()
     {
@@ -162,8 +174,8 @@ public sealed partial class CampaignBot(Playthrough game, string? keepSaves)
                 break;
             case BattleRollingWindowType.BossDead:
                 Current.BossesBeaten++;
-                if (bossLevel > furthestLevel)
-                    (furthestLevel, lastNewLevelSeconds) = (bossLevel, SecondsPlayed);
+                if (bossLevel > FurthestLevel)
+                    (FurthestLevel, lastNewLevelSeconds) = (bossLevel, SecondsPlayed);
                 IsFinished = bossLevel == Chapter.All[^1].LastLevel;
                 break;
         }

@@ -11,9 +11,20 @@ public sealed class CampaignVerb : IVerb
         Description = "Copy the save at the start of each chapter to DIR/chapter-N, and at the end to DIR/end.",
     };
 
+    private readonly Option<double?> stopUpgradingAfter = new("--stop-upgrading-after")
+    {
+        Description = "Buy no room upgrades, skills or manager levels after this many minutes of play, and show the stall.",
+    };
+    private readonly Option<bool> noManagers = new("--no-managers") { Description = "Never level or star a manager." };
+    private readonly Option<bool> noSkills = new("--no-skills") { Description = "Never buy a map skill." };
+    private readonly Option<int?> chapters = new("--chapters") { Description = "Stop after this many chapters." };
+
     public Command Describe()
     {
-        var command = new Command("campaign", "Play the five chapters as a player who buys nothing, and check the balance.") { seed, keepSaves };
+        var command = new Command("campaign", "Play the five chapters as a player who buys nothing, and check the balance.")
+        {
+            seed, keepSaves, stopUpgradingAfter, noManagers, noSkills, chapters,
+        };
         command.SetAction(Run);
         return command;
     }
@@ -21,7 +32,14 @@ public sealed class CampaignVerb : IVerb
     private int Run(ParseResult parsed)
     {
         using var game = new Playthrough(new PlayOptions { Seed = parsed.GetValue(seed), StopOnError = false });
-        var bot = new CampaignBot(game, parsed.GetValue(keepSaves));
+        var style = new CampaignStyle
+        {
+            StopUpgradingAfterMinutes = parsed.GetValue(stopUpgradingAfter),
+            SkipManagers = parsed.GetValue(noManagers),
+            SkipSkills = parsed.GetValue(noSkills),
+            LastChapter = parsed.GetValue(chapters),
+        };
+        var bot = new CampaignBot(game, parsed.GetValue(keepSaves), style);
         var failures = new List<string>();
         try
         {
@@ -46,11 +64,12 @@ public sealed class CampaignVerb : IVerb
         }
         Report.Figure("chapters_finished", bot.Chapters.Count(chapter => chapter.IsFinished));
         Report.Figure("hours_played", now / 3600);
+        Report.Figure("furthest_level", bot.FurthestLevel);
         Report.Figure("real_seconds", (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalSeconds);
 
-        var misses = BalanceBars.Misses(bot);
+        var misses = style.IsWholeGame ? BalanceBars.Misses(bot) : [];
         if (!bot.IsFinished)
-            misses.Add("the last boss was not reached");
+            misses.Add(style.LastChapter is { } last ? $"chapter {last} was not finished" : "the last boss was not reached");
         var missed = Report.Findings("bars_missed", misses);
         return Report.Errors([.. failures, .. game.Errors]) | missed;
     }

@@ -16,7 +16,7 @@ public sealed class LevelCurves : ITableSource
         [[40, 55, 5, 0, 0], [0, 70, 27, 3, 0], [0, 45, 43, 11, 1], [0, 25, 52, 20, 3], [0, 10, 52, 31, 7]];
 
     /// <summary>Minutes away for one chest of each kind; 0 for none.</summary>
-    private static readonly int[][] OfflineChestMinutes = [[60, 0, 0], [60, 240, 0], [50, 180, 0], [45, 150, 480], [40, 120, 360]];
+    private static readonly int[][] OfflineChestMinutes = [[120, 0, 0], [60, 240, 0], [50, 180, 0], [45, 150, 480], [40, 120, 360]];
 
     public IEnumerable<ExcelScriptBase> Rows() =>
         from chapter in Chapter.All
