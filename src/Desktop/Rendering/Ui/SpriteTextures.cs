@@ -12,16 +12,17 @@ public sealed class SpriteTextures : IDisposable
 {
     private readonly SpriteAtlas atlas;
     private readonly Dictionary<int, Texture2D> pages = [];
-    private readonly Dictionary<int, Lazy<MipChain>> decoded;
+    private readonly Dictionary<int, Lazy<SKBitmap>> decoded;
     private readonly HashSet<Sprite> opaque = [];
+    private readonly Task decoding;
 
     public SpriteTextures(SpriteAtlas atlas)
     {
         this.atlas = atlas;
         decoded = atlas.Sprites.Select(sprite => sprite.Page).Distinct().Order()
-            .ToDictionary(number => number, number => new Lazy<MipChain>(() => Decode(atlas.PagePath(number))));
+            .ToDictionary(number => number, number => new Lazy<SKBitmap>(() => Decode(atlas.PagePath(number))));
         var all = decoded.Values.ToArray();
-        _ = Task.Run(() => Array.ForEach(all, page => _ = page.Value));
+        decoding = Task.Run(() => Array.ForEach(all, page => _ = page.Value));
     }
 
     public Texture2D Page(int number)
@@ -51,22 +52,28 @@ public sealed class SpriteTextures : IDisposable
         foreach (var page in pages.Values)
             Raylib.UnloadTexture(page);
         pages.Clear();
+        var unused = decoded.Values.ToArray();
         decoded.Clear();
+        decoding.ContinueWith(_ =>
+        {
+            foreach (var page in unused.Where(page => page.IsValueCreated))
+                page.Value.Dispose();
+        }, TaskScheduler.Default);
     }
 
-    private static MipChain Decode(string path)
+    private static SKBitmap Decode(string path)
     {
         using var codec = SKCodec.Create(path) ?? throw new InvalidDataException($"The sprite page {path} cannot be read.");
         var format = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var bitmap = SKBitmap.Decode(codec, format);
-        return new MipChain(bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height);
+        return SKBitmap.Decode(codec, format);
     }
 
-    private static bool IsSolid(MipChain page, Sprite sprite)
+    private static bool IsSolid(SKBitmap bitmap, Sprite sprite)
     {
+        var pixels = bitmap.GetPixelSpan();
         for (var y = sprite.Y; y < sprite.Y + sprite.Height; y++)
         {
-            var row = page.Pixels.AsSpan(4 * (y * page.Width + sprite.X), 4 * sprite.Width);
+            var row = pixels.Slice(y * bitmap.RowBytes + 4 * sprite.X, 4 * sprite.Width);
             for (var alpha = 3; alpha < row.Length; alpha += 4)
             {
                 if (row[alpha] != byte.MaxValue)
@@ -80,21 +87,18 @@ public sealed class SpriteTextures : IDisposable
     {
         if (!decoded.Remove(number, out var page))
             throw new InvalidDataException($"The atlas has no sprite page {number}.");
-        var levels = page.Value;
+        using var bitmap = page.Value;
         // Most sprites have a clear corner, and are told at their first pixel.
-        opaque.UnionWith(atlas.Sprites.Where(sprite => sprite.Page == number && IsSolid(levels, sprite)));
-        Texture2D texture;
-        fixed (byte* pixels = levels.Pixels)
+        opaque.UnionWith(atlas.Sprites.Where(sprite => sprite.Page == number && IsSolid(bitmap, sprite)));
+        var texture = Raylib.LoadTextureFromImage(new Image
         {
-            texture = Raylib.LoadTextureFromImage(new Image
-            {
-                Data = pixels,
-                Width = levels.Width,
-                Height = levels.Height,
-                Mipmaps = levels.Levels,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            });
-        }
+            Data = (void*)bitmap.GetPixels(),
+            Width = bitmap.Width,
+            Height = bitmap.Height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        });
+        Raylib.GenTextureMipmaps(ref texture);
         Rlgl.TextureParameters(texture.Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         // One level, not a blend of two: it is sharper, and half the work without a graphics card.
         Rlgl.TextureParameters(texture.Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
