@@ -114,7 +114,8 @@ public sealed class GameWindow : IDisposable
         Raylib.ClearBackground(Letterbox);
         using (Poses.Strike())
         {
-            scene.Draw(Viewport);
+            ui.Collect();
+            scene.Draw(Viewport, intoWindow: !ui.HidesScene);
             ui.Draw(Viewport);
         }
     }

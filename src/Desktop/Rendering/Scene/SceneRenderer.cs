@@ -15,7 +15,8 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
     private readonly List<ParticleEmitter> emitters = [];
     private readonly List<WorldText> captions = [];
 
-    public void Draw(Viewport viewport)
+    /// <param name="intoWindow">Whether the window shows the scene; with false only the render targets are drawn.</param>
+    public void Draw(Viewport viewport, bool intoWindow)
     {
         Rlgl.DrawRenderBatchActive();
         DropUnusedPictures();
@@ -25,7 +26,7 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
             var camera = OrthoCamera.Active[i];
             if (camera.Target is { } target)
                 Render(camera, PictureFor(target).Id, new Viewport(0, 0, target.Width, target.Height));
-            else if (!camera.IsForUi && (deepest is null || camera.Depth >= deepest.Depth))
+            else if (intoWindow && !camera.IsForUi && (deepest is null || camera.Depth >= deepest.Depth))
                 deepest = camera;
         }
 

@@ -18,6 +18,9 @@ internal sealed class BlurredBackdrop : IDisposable
         return still ??= Take(viewport);
     }
 
+    /// <summary>Keeps the still for a frame in which it is hidden, so that it need not be taken anew.</summary>
+    public void Keep() => wasShown |= still is not null;
+
     public void EndFrame()
     {
         if (!wasShown)

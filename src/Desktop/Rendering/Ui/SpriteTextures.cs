@@ -10,12 +10,15 @@ namespace Anvilmarch.Desktop;
 /// </summary>
 public sealed class SpriteTextures : IDisposable
 {
+    private readonly SpriteAtlas atlas;
     private readonly Dictionary<int, Texture2D> pages = [];
     private readonly Dictionary<int, Lazy<SKBitmap>> decoded;
+    private readonly HashSet<Sprite> opaque = [];
     private readonly Task decoding;
 
     public SpriteTextures(SpriteAtlas atlas)
     {
+        this.atlas = atlas;
         decoded = atlas.Sprites.Select(sprite => sprite.Page).Distinct().Order()
             .ToDictionary(number => number, number => new Lazy<SKBitmap>(() => Decode(atlas.PagePath(number))));
         var all = decoded.Values.ToArray();
@@ -27,6 +30,13 @@ public sealed class SpriteTextures : IDisposable
         if (!pages.TryGetValue(number, out var page))
             pages[number] = page = Upload(number);
         return page;
+    }
+
+    /// <summary>Whether every pixel of the sprite is solid, so that nothing under it shows.</summary>
+    public bool IsOpaque(Sprite sprite)
+    {
+        Page(sprite.Page);
+        return opaque.Contains(sprite);
     }
 
     /// <summary>Texture coordinates: Min is at the sprite's bottom left corner, Max at its top right.</summary>
@@ -58,11 +68,28 @@ public sealed class SpriteTextures : IDisposable
         return SKBitmap.Decode(codec, format);
     }
 
+    private static bool IsSolid(SKBitmap bitmap, Sprite sprite)
+    {
+        var pixels = bitmap.GetPixelSpan();
+        for (var y = sprite.Y; y < sprite.Y + sprite.Height; y++)
+        {
+            var row = pixels.Slice(y * bitmap.RowBytes + 4 * sprite.X, 4 * sprite.Width);
+            for (var alpha = 3; alpha < row.Length; alpha += 4)
+            {
+                if (row[alpha] != byte.MaxValue)
+                    return false;
+            }
+        }
+        return true;
+    }
+
     private unsafe Texture2D Upload(int number)
     {
         if (!decoded.Remove(number, out var page))
             throw new InvalidDataException($"The atlas has no sprite page {number}.");
         using var bitmap = page.Value;
+        // Most sprites have a clear corner, and are told at their first pixel.
+        opaque.UnionWith(atlas.Sprites.Where(sprite => sprite.Page == number && IsSolid(bitmap, sprite)));
         var texture = Raylib.LoadTextureFromImage(new Image
         {
             Data = (void*)bitmap.GetPixels(),

@@ -8,23 +8,59 @@ public sealed class UiRenderer(ScreenPainter painter) : IDisposable
     // A blurred backdrop is also dimmed, or the panel on it would not stand out.
     private static readonly Rgba BlurShade = new(0.55f, 0.53f, 0.6f);
 
+    private static readonly Box2 WholeScreen = new(Vector2.Zero, Device.ScreenSize);
+
     private readonly UiDrawList list = new();
     private readonly BlurredBackdrop backdrop = new();
+
+    /// <summary>The last item that hides the whole screen, under which nothing needs drawing.</summary>
+    private int cover = -1;
 
     /// <summary>Where the pictures that cameras draw into render targets come from.</summary>
     public Func<RenderTarget, Texture2D?>? CameraPicture { get; init; }
 
-    public void Draw(Viewport viewport)
+    /// <summary>Whether the interface gathered last hides the scene entirely.</summary>
+    public bool HidesScene => cover >= 0;
+
+    /// <summary>Gathers what the interface shows in this frame, before anything is drawn.</summary>
+    public void Collect()
     {
         list.Collect();
+        cover = -1;
+        var items = list.Items;
+        for (var index = items.Length - 1; index >= 0 && cover < 0; index--)
+        {
+            if (HidesAll(items[index]))
+                cover = index;
+        }
+    }
+
+    public void Draw(Viewport viewport)
+    {
+        var items = list.Items;
         painter.Begin(viewport);
-        foreach (ref readonly var item in list.Items)
-            Draw(item, viewport);
+        for (var index = 0; index < items.Length; index++)
+        {
+            if (index >= cover)
+                Draw(items[index], viewport);
+            else if (items[index].Shader == UiShaders.Blur)
+                backdrop.Keep();
+        }
         painter.End();
         backdrop.EndFrame();
     }
 
     public void Dispose() => backdrop.Dispose();
+
+    /// <summary>A solid sprite, square to the screen and drawn plainly over all of it.</summary>
+    private bool HidesAll(in UiDrawItem item)
+    {
+        if (item is not { Label: null, Texture: null, Shader: null, Sprite: { } sprite } || item.Color.A < 1)
+            return false;
+        var bounds = item.Corners.Bounds;
+        return item.Corners == Quad.Of(bounds) && item.Clip.Intersect(bounds).Intersect(WholeScreen) == WholeScreen
+            && painter.Sprites.IsOpaque(sprite);
+    }
 
     private void Draw(in UiDrawItem item, Viewport viewport)
     {
