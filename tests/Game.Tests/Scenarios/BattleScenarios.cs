@@ -101,10 +101,8 @@ public sealed class BattleScenarios : ProgressionTest
     [Fact]
     public void A_boss_felled_as_its_clock_runs_out_still_counts_and_raises_the_level()
     {
-        Game.WatchBattle();
         var level = Levels.FightLevelData.FightLevel;
-        var boss = Game.SkipToBoss();
-        Game.Until(() => boss.IsFighting, seconds: 3.5f);
+        var boss = BossInTheField();
         Assert.True(Game.IsVisible("Fighter_BossTime/bg"));
 
         var income = Game.Text("txt_speed");
@@ -144,10 +142,8 @@ public sealed class BattleScenarios : ProgressionTest
     [Fact]
     public void A_boss_left_standing_laughs_leaves_by_the_portal_and_the_level_starts_again()
     {
-        Game.WatchBattle();
         var level = Levels.FightLevelData.FightLevel;
-        var boss = Game.SkipToBoss();
-        Game.Until(() => boss.IsFighting, seconds: 3.5f);
+        var boss = BossInTheField();
 
         Game.Until(() => !Enemies.Contains(boss), seconds: 120);
         Assert.Equal(Fight_Attack.Invincible, boss.FightAttack);
@@ -187,9 +183,7 @@ public sealed class BattleScenarios : ProgressionTest
     [Fact]
     public void Leaving_mid_boss_starts_the_next_chapter_at_its_first_level_with_no_stray_bar_or_badge()
     {
-        Game.WatchBattle();
-        var boss = Game.SkipToBoss();
-        Game.Until(() => boss.IsFighting, seconds: 3.5f);
+        var boss = BossInTheField();
 
         LeaveChapter();
 
@@ -237,6 +231,15 @@ public sealed class BattleScenarios : ProgressionTest
         Levels.FightLevelData.SceneBoxShowDic[1] = ChestOfSlot();
         LeaveChapter();
         Assert.Equal(2, RestingChests.Count(chest => chest.Object.LocalScale == Vector3.One));
+    }
+
+    /// <summary>Skips to the level's boss and waits out the seconds in which it rises.</summary>
+    private FighterBoss BossInTheField()
+    {
+        Game.WatchBattle();
+        var boss = Game.SkipToBoss();
+        Game.Until(() => boss.IsFighting, seconds: 3.5f);
+        return boss;
     }
 
     private static IEnumerable<SceneChest> RestingChests => Scenes.FindAll<SceneChest>().Where(chest => chest.Object.ActiveInHierarchy);

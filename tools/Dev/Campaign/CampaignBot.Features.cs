@@ -14,17 +14,12 @@ public sealed partial class CampaignBot
     /// <summary>The furthest fight level at the last lost dungeon floor: the squad must grow before the next try.</summary>
     private int dungeonLostAt = -1;
 
-    /// <summary>The feature's button opens its panel: the panel is unlocked, and part of the game.</summary>
-    private static bool CanOpen(string panel) =>
-        OpenFunction.IsOpen(panel) && Assets.Load<Template>(QelResManager.UIPrefabPath(panel)) is not null;
-
     private bool BuySkill()
     {
-        if (!CanOpen(nameof(MapSkillView)) || NextSkill() is not { } skill || !game.CanTap(SkillsButton))
+        if (!OpenFunction.IsOpen(nameof(MapSkillView)) || NextSkill() is not { } skill || !game.CanTap(SkillsButton))
             return false;
 
-        game.Tap(SkillsButton);
-        game.Until(nameof(MapSkillView));
+        Open(SkillsButton, nameof(MapSkillView));
         game.Wait(0.5f);
         for (var bought = 0; bought < MostTapsInARow && NextSkill() is { } next && SkillOffer(next) is { } offer; bought++)
         {
@@ -72,15 +67,14 @@ public sealed partial class CampaignBot
     {
         var dungeon = Models.Get<DungeonModel>();
         // The floors of a chapter end; its last one cannot be fought again.
-        if (!CanOpen(nameof(DungeonView)) || dungeonLostAt >= FurthestLevel
+        if (!OpenFunction.IsOpen(nameof(DungeonView)) || dungeonLostAt >= FurthestLevel
             || WizardQuest.Get(dungeon.DunGeonLev)?.BelongMapId != CurrentChapter || !game.CanTap(DungeonButton))
         {
             return false;
         }
 
         var floor = dungeon.DunGeonLev;
-        game.Tap(DungeonButton);
-        game.Until(nameof(DungeonView));
+        Open(DungeonButton, nameof(DungeonView));
         game.Tap(DungeonStart);
         if (!game.WaitFor(() => !game.IsOpen(nameof(DungeonView)), 2))
         {

@@ -134,13 +134,23 @@ public sealed partial class CampaignBot
         return any;
     }
 
+    /// <summary>A feature is open and its button shows a red dot: something waits there.</summary>
+    private bool Beckons(string panel, string dot, string button) =>
+        OpenFunction.IsOpen(panel) && game.IsVisible(dot) && game.CanTap(button);
+
+    /// <summary>Taps a main-screen button and waits for the panel that it opens.</summary>
+    private void Open(string button, string panel)
+    {
+        game.Tap(button);
+        game.Until(panel);
+    }
+
     private bool OpenChests()
     {
-        if (!OpenFunction.IsOpen(nameof(ChestBoxView)) || !game.IsVisible(ChestDot) || !game.CanTap(ChestButton))
+        if (!Beckons(nameof(ChestBoxView), ChestDot, ChestButton))
             return false;
 
-        game.Tap(ChestButton);
-        game.Until(nameof(ChestBoxView));
+        Open(ChestButton, nameof(ChestBoxView));
         for (var taps = 0; taps < MostTapsInARow && !IsGrey(ChestOpen); taps++)
         {
             game.Tap(ChestOpen);
@@ -163,11 +173,10 @@ public sealed partial class CampaignBot
 
     private bool LevelManagers()
     {
-        if (!OpenFunction.IsOpen(nameof(ManagerView)) || !game.IsVisible(ManagerDot) || !game.CanTap(ManagerButton))
+        if (!Beckons(nameof(ManagerView), ManagerDot, ManagerButton))
             return false;
 
-        game.Tap(ManagerButton);
-        game.Until(nameof(ManagerView));
+        Open(ManagerButton, nameof(ManagerView));
         for (var card = 1; card <= ManagerDefine.GetAll().Count; card++)
         {
             var face = $"ManagerItem/*/img_card_figure02#{card}";
