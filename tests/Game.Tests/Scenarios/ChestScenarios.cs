@@ -40,6 +40,9 @@ public sealed class ChestScenarios : ProgressionTest
         Game.Restart();
 
         Assert.Equal((1, 3, 2), (Chests.GetBoxCount(IronChest), Chests.rewardPoint, Chests.rewardPointLevel));
+
+        // The main screen writes the badge while its labels still wait for their font, which must not take "MAX" for a key.
+        Assert.Equal("MAX", Game.Text("img_redciecle/boxCount"));
     }
 
     [Fact]

@@ -34,13 +34,20 @@ public sealed class QelGameTool : QSingleton<QelGameTool>
     public string Get_Localization_Text(string key, params object?[] args) =>
         string.Format(CultureInfo.InvariantCulture, Get_Localization_Text(key), args);
 
-    /// <summary>Finishes in a later frame, taking the text that the label holds by then as its key.</summary>
-    public void Do_Localization_Text(UiText element) =>
+    /// <summary>
+    /// Finishes in a later frame. A text written in the meantime is the newer request and stays as written, even when it
+    /// reads like a key ("MAX" on a full chest bag).
+    /// </summary>
+    public void Do_Localization_Text(UiText element)
+    {
+        var key = element.Text;
         LoadCurrentFont(font =>
         {
             element.Font = font;
-            element.Text = Get_Localization_Text(element.Text);
+            if (element.Text == key)
+                element.Text = Get_Localization_Text(key);
         });
+    }
 
     /// <summary>Never calls back for a language without a font.</summary>
     public void LoadCurrentFont(Action<FontAsset> loaded)
