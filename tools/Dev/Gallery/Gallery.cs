@@ -7,6 +7,9 @@ public sealed class Gallery(string folder, string language) : IDisposable
     private readonly PlayOptions options = new() { Language = language, StopOnError = false };
     private readonly HashSet<Type> panelsSeen = [];
 
+    /// <summary>Texts that the game shows in English in every language, although a key of the same name exists.</summary>
+    private static readonly HashSet<string> KeptInEnglish = ["MAX", "FREE"];
+
     public int Pictures { get; private set; }
 
     public List<string> Errors { get; } = [];
@@ -69,7 +72,8 @@ public sealed class Gallery(string folder, string language) : IDisposable
             var found = $"{Nodes.ShortPath(label.Object)} = {label.Text.ReplaceLineEndings(" ")}";
             if (label.Overflows)
                 Overflows.Add(found);
-            if (Localised.Text(label.Text) != label.Text || TextKeys.AppearsIn(label.Text) || label.Text.Contains("{0}"))
+            var untranslated = Localised.Text(label.Text) != label.Text && !KeptInEnglish.Contains(label.Text);
+            if (untranslated || TextKeys.AppearsIn(label.Text) || label.Text.Contains("{0}"))
                 RawKeys.Add(found);
         }
     }
