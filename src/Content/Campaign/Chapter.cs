@@ -23,10 +23,9 @@ public sealed record Chapter(int Number, string Land, int FirstLevel, int LastLe
 
     /// <summary>
     /// The level that the chapter's battle goes on at once its last boss has fallen, so that reaching it shows that he
-    /// fell. It brings back the last level's monsters and boss, and pays as the next chapter's first level does.
+    /// fell. It brings back the last level's monsters and boss, who pay as before.
     /// </summary>
     public int VictoryLevel => LastLevel + 1;
 
-    /// <summary>The chapter that a level begins in; the last chapter's victory level is its own.</summary>
-    public static Chapter OfLevel(int fightLevel) => All.Last(chapter => chapter.FirstLevel <= fightLevel);
+    public static Chapter OfLevel(int fightLevel) => All.First(chapter => fightLevel <= chapter.LastLevel);
 }

@@ -33,7 +33,7 @@ public sealed class LevelCurves : ITableSource
             yield return wave;
         // Every other victory level is the next chapter's first level, whose income row serves both.
         if (chapter.IsLast)
-            yield return Income(chapter, chapter.VictoryLevel);
+            yield return Income(chapter, chapter.LastLevel, id: chapter.VictoryLevel);
     }
 
     /// <summary>The bosses take turns, so that the roster's last one ends the chapter.</summary>
@@ -43,7 +43,7 @@ public sealed class LevelCurves : ITableSource
         return count - 1 - (chapter.LastLevel - level) % count;
     }
 
-    /// <summary>The waves of a level, made up as those of level <paramref name="like"/> are.</summary>
+    /// <summary>The waves of a level: those of level <paramref name="like"/>, its monsters and boss at their strength.</summary>
     private static IEnumerable<MapMonster01> Waves(Chapter chapter, int level, int like)
     {
         var ordinaryWaves = chapter.Number == 1 ? 3 : 4;
@@ -51,18 +51,18 @@ public sealed class LevelCurves : ITableSource
         {
             // One monster short at the start of a level and one over at its end.
             var size = BattleBalance.WaveSize(like) + (wave == 1 ? -1 : wave == ordinaryWaves ? 1 : 0);
-            yield return Wave(chapter, level, wave, Mix(chapter, like, wave, size, level), passTime: 0);
+            yield return Wave(chapter, level, wave, Mix(chapter, like, wave, size), passTime: 0);
         }
-        var boss = new MonsterGroup(Roster.Of(chapter).BossRole(BossIndex(chapter, like)), level, Count: 1);
+        var boss = new MonsterGroup(Roster.Of(chapter).BossRole(BossIndex(chapter, like)), like, Count: 1);
         yield return Wave(chapter, level, ordinaryWaves + 1, [boss], BattleBalance.BossTimeLimit);
     }
 
-    /// <summary>Two of the kinds met so far, a different pair from wave to wave, at the monster level given.</summary>
-    private static MonsterGroup[] Mix(Chapter chapter, int like, int wave, int size, int level)
+    /// <summary>Two of the kinds met so far, a different pair from wave to wave.</summary>
+    private static MonsterGroup[] Mix(Chapter chapter, int level, int wave, int size)
     {
         var roster = Roster.Of(chapter);
-        var known = Math.Min(roster.Monsters.Count, 2 + (like - chapter.FirstLevel + 1) / LevelsPerNewKind);
-        var lead = (like - chapter.FirstLevel + wave - 1) % known;
+        var known = Math.Min(roster.Monsters.Count, 2 + (level - chapter.FirstLevel + 1) / LevelsPerNewKind);
+        var lead = (level - chapter.FirstLevel + wave - 1) % known;
         if (wave == 1)
             return [new(roster.MonsterRole(lead), level, size)];
         return [new(roster.MonsterRole(lead), level, size - size / 2), new(roster.MonsterRole((lead + 1) % known), level, size / 2)];
@@ -78,9 +78,9 @@ public sealed class LevelCurves : ITableSource
         PassTime = passTime,
     };
 
-    private static SceneLevel Income(Chapter chapter, int level) => new()
+    private static SceneLevel Income(Chapter chapter, int level, int? id = null) => new()
     {
-        LevelId = level,
+        LevelId = id ?? level,
         Levelmoney = BigCell.Of(Balance.IncomePerMinute(level)),
         LevelMedal = BigCell.Of(ManagerCurves.MedalsPerMinute(level)),
         LevelMonsterDrop = ByChestItem(MonsterChestWeights[chapter.Number - 1]),

@@ -18,10 +18,7 @@ public sealed class MonsterCurves : ITableSource
             {
                 yield return Role(role, kind, isBoss);
                 foreach (var level in chapter.Levels)
-                    yield return isBoss ? BossAt(level, level, role) : MonsterAt(level, level, role, kind);
-                // After the last boss his level's monsters come again, and pay as the victory level does.
-                var (last, victory) = (chapter.LastLevel, chapter.VictoryLevel);
-                yield return isBoss ? BossAt(last, victory, role) : MonsterAt(last, victory, role, kind);
+                    yield return isBoss ? BossAt(level, role) : MonsterAt(level, role, kind);
             }
         }
     }
@@ -41,16 +38,14 @@ public sealed class MonsterCurves : ITableSource
         SkillWeight = [.. kind.Skills.Select((_, index) => index == 0 ? CommonSkillWeight : 100 - CommonSkillWeight)],
     };
 
-    /// <param name="level">The level whose strength the monster has.</param>
-    /// <param name="paidAs">The level whose row this is, and whose income it pays.</param>
-    private static MonsterLevel MonsterAt(int level, int paidAs, int role, MonsterKind kind) => Stats(paidAs, role,
+    private static MonsterLevel MonsterAt(int level, int role, MonsterKind kind) => Stats(level, role,
         health: BattleBalance.MonsterHealth(level) * kind.Toughness,
         attack: BattleBalance.MonsterAttack(level) * kind.Ferocity,
         paySeconds: BattleBalance.WavePaySeconds / BattleBalance.WaveSize(level) * kind.Toughness * BattleBalance.Ease(level),
         // The tutorial shows chests with the first boss's.
         chestChance: level == 1 ? 0 : BattleBalance.ChestChance);
 
-    private static MonsterLevel BossAt(int level, int paidAs, int role) => Stats(paidAs, role,
+    private static MonsterLevel BossAt(int level, int role) => Stats(level, role,
         health: BattleBalance.BossHealth(level),
         attack: BattleBalance.MonsterAttack(level) * BattleBalance.BossFerocity,
         paySeconds: BattleBalance.BossPaySeconds,
