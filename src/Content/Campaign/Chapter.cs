@@ -23,9 +23,10 @@ public sealed record Chapter(int Number, string Land, int FirstLevel, int LastLe
 
     /// <summary>
     /// The level that the chapter's battle goes on at once its last boss has fallen, so that reaching it shows that he
-    /// fell. It brings back the last level's monsters and boss, who pay as before.
+    /// fell. It brings back the last level's monsters and boss (see <c>MonsterCurves.VictoryRows</c>).
     /// </summary>
     public int VictoryLevel => LastLevel + 1;
 
-    public static Chapter OfLevel(int fightLevel) => All.First(chapter => fightLevel <= chapter.LastLevel);
+    /// <summary>The chapter that a level begins in; the last chapter's victory level is its own.</summary>
+    public static Chapter OfLevel(int fightLevel) => All.Last(chapter => chapter.FirstLevel <= fightLevel);
 }

@@ -39,9 +39,11 @@ public sealed class ChapterEndScenarios
         var chapter = Chapter.All[^1];
         using var game = AtLastBoss(chapter);
         game.WatchBattle();
+        var income = Income.PerMinute();
         game.SkipToBoss();
         game.WipeOutWave();
         Assert.Equal(chapter.VictoryLevel, Levels.FightLevelData.FightLevel);
+        Assert.True(Income.PerMinute() > income, "the last boss's fall raises the income");
 
         foreach (var restarted in new[] { false, true })
         {

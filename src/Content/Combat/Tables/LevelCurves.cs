@@ -24,16 +24,16 @@ public sealed class LevelCurves : ITableSource
     {
         foreach (var level in chapter.Levels)
         {
-            foreach (var wave in Waves(chapter, level, like: level))
+            foreach (var wave in Waves(chapter, level, like: level, rowsOf: level))
                 yield return wave;
             yield return Income(chapter, level);
             yield return BossDetails(chapter, level);
         }
-        foreach (var wave in Waves(chapter, chapter.VictoryLevel, like: chapter.LastLevel))
+        foreach (var wave in Waves(chapter, chapter.VictoryLevel, like: chapter.LastLevel, rowsOf: MonsterCurves.VictoryRows(chapter)))
             yield return wave;
         // Every other victory level is the next chapter's first level, whose income row serves both.
         if (chapter.IsLast)
-            yield return Income(chapter, chapter.LastLevel, id: chapter.VictoryLevel);
+            yield return Income(chapter, chapter.VictoryLevel);
     }
 
     /// <summary>The bosses take turns, so that the roster's last one ends the chapter.</summary>
@@ -43,17 +43,19 @@ public sealed class LevelCurves : ITableSource
         return count - 1 - (chapter.LastLevel - level) % count;
     }
 
-    /// <summary>The waves of a level: those of level <paramref name="like"/>, its monsters and boss at their strength.</summary>
-    private static IEnumerable<MapMonster01> Waves(Chapter chapter, int level, int like)
+    /// <summary>The waves of a level, made up as those of level <paramref name="like"/> are.</summary>
+    /// <param name="rowsOf">The level of the monsters' rows.</param>
+    private static IEnumerable<MapMonster01> Waves(Chapter chapter, int level, int like, int rowsOf)
     {
         var ordinaryWaves = chapter.Number == 1 ? 3 : 4;
         for (var wave = 1; wave <= ordinaryWaves; wave++)
         {
             // One monster short at the start of a level and one over at its end.
             var size = BattleBalance.WaveSize(like) + (wave == 1 ? -1 : wave == ordinaryWaves ? 1 : 0);
-            yield return Wave(chapter, level, wave, Mix(chapter, like, wave, size), passTime: 0);
+            var groups = Mix(chapter, like, wave, size).Select(group => group with { Level = rowsOf });
+            yield return Wave(chapter, level, wave, [.. groups], passTime: 0);
         }
-        var boss = new MonsterGroup(Roster.Of(chapter).BossRole(BossIndex(chapter, like)), like, Count: 1);
+        var boss = new MonsterGroup(Roster.Of(chapter).BossRole(BossIndex(chapter, like)), rowsOf, Count: 1);
         yield return Wave(chapter, level, ordinaryWaves + 1, [boss], BattleBalance.BossTimeLimit);
     }
 
@@ -78,9 +80,9 @@ public sealed class LevelCurves : ITableSource
         PassTime = passTime,
     };
 
-    private static SceneLevel Income(Chapter chapter, int level, int? id = null) => new()
+    private static SceneLevel Income(Chapter chapter, int level) => new()
     {
-        LevelId = id ?? level,
+        LevelId = level,
         Levelmoney = BigCell.Of(Balance.IncomePerMinute(level)),
         LevelMedal = BigCell.Of(ManagerCurves.MedalsPerMinute(level)),
         LevelMonsterDrop = ByChestItem(MonsterChestWeights[chapter.Number - 1]),
