@@ -21,5 +21,12 @@ public sealed record Chapter(int Number, string Land, int FirstLevel, int LastLe
 
     public IEnumerable<int> Levels => Enumerable.Range(FirstLevel, LastLevel - FirstLevel + 1);
 
-    public static Chapter OfLevel(int fightLevel) => All.First(chapter => fightLevel <= chapter.LastLevel);
+    /// <summary>
+    /// The level that the chapter's battle goes on at once its last boss has fallen, so that reaching it shows that he
+    /// fell. It brings back the last level's monsters and boss (see <c>MonsterCurves.VictoryRows</c>).
+    /// </summary>
+    public int VictoryLevel => LastLevel + 1;
+
+    /// <summary>The chapter that a level begins in; the last chapter's victory level is its own.</summary>
+    public static Chapter OfLevel(int fightLevel) => All.Last(chapter => chapter.FirstLevel <= fightLevel);
 }

@@ -34,7 +34,7 @@ public sealed class MainTaskTests : LiveOpsTest
     {
         _ = Game;
         foreach (var task in Mission.GetAll().Where(row => row.type == TaskType.PassLevel))
-            Assert.InRange(int.Parse(task.data[0], CultureInfo.InvariantCulture), 2, Chapter.All[task.Stage - 1].LastLevel);
+            Assert.InRange(int.Parse(task.data[0], CultureInfo.InvariantCulture), 2, Chapter.All[task.Stage - 1].VictoryLevel);
     }
 
     [Fact]

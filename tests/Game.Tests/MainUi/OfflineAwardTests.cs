@@ -45,6 +45,23 @@ public sealed class OfflineAwardTests
     }
 
     [Fact]
+    public void A_year_away_fills_the_chest_bag_and_no_more_even_doubled()
+    {
+        using var game = Playthrough.InChapter(4);
+        var chests = Models.Get<ChestModel>();
+        var room = chests.FreeRoom;
+
+        game.Away(TimeSpan.FromDays(365));
+        game.Until(nameof(OfflineAwardView));
+
+        Assert.InRange(room, 1, chests.boxBagCount - 1);
+        Assert.Equal(room, Award.itemList.Where(item => Prop.Get(item.Key) is null).Sum(item => item.Value.ToDouble()));
+        game.Tap("OfflineAwardView/*/btn_9_yellow");
+        Assert.False(game.IsOpen(nameof(OfflineAwardView)));
+        Assert.Equal(chests.boxBagCount, chests.GetAllBoxCount());
+    }
+
+    [Fact]
     public void A_short_absence_pays_nothing_and_the_double_needs_its_diamonds()
     {
         using var game = Playthrough.InChapter(1);

@@ -8,7 +8,7 @@ public sealed class AbsenceScenarios
     private static BagModel Bag => Models.Get<BagModel>();
 
     /// <summary>
-    /// Money stops at the offline cap, but chests are paid for the whole absence; a year of them leaves most of the chapter
+    /// Money stops at the offline cap, and chests at the chest bag's free room; a year of them leaves most of the chapter
     /// to play. The later chapters cost ever more, so the first two are the nearest to the bar.
     /// </summary>
     [Theory]

@@ -18,11 +18,23 @@ public sealed class LevelCurves : ITableSource
     /// <summary>Minutes away for one chest of each kind; 0 for none.</summary>
     private static readonly int[][] OfflineChestMinutes = [[120, 0, 0], [60, 240, 0], [50, 180, 0], [45, 150, 480], [40, 120, 360]];
 
-    public IEnumerable<ExcelScriptBase> Rows() =>
-        from chapter in Chapter.All
-        from level in chapter.Levels
-        from row in (ExcelScriptBase[])[.. Waves(chapter, level), Income(chapter, level), BossDetails(chapter, level)]
-        select row;
+    public IEnumerable<ExcelScriptBase> Rows() => Chapter.All.SelectMany(RowsOf);
+
+    private static IEnumerable<ExcelScriptBase> RowsOf(Chapter chapter)
+    {
+        foreach (var level in chapter.Levels)
+        {
+            foreach (var wave in Waves(chapter, level, like: level, rowsOf: level))
+                yield return wave;
+            yield return Income(chapter, level);
+            yield return BossDetails(chapter, level);
+        }
+        foreach (var wave in Waves(chapter, chapter.VictoryLevel, like: chapter.LastLevel, rowsOf: MonsterCurves.VictoryRows(chapter)))
+            yield return wave;
+        // Every other victory level is the next chapter's first level, whose income row serves both.
+        if (chapter.IsLast)
+            yield return Income(chapter, chapter.VictoryLevel);
+    }
 
     /// <summary>The bosses take turns, so that the roster's last one ends the chapter.</summary>
     private static int BossIndex(Chapter chapter, int level)
@@ -31,16 +43,19 @@ public sealed class LevelCurves : ITableSource
         return count - 1 - (chapter.LastLevel - level) % count;
     }
 
-    private static IEnumerable<MapMonster01> Waves(Chapter chapter, int level)
+    /// <summary>The waves of a level, made up as those of level <paramref name="like"/> are.</summary>
+    /// <param name="rowsOf">The level of the monsters' rows.</param>
+    private static IEnumerable<MapMonster01> Waves(Chapter chapter, int level, int like, int rowsOf)
     {
         var ordinaryWaves = chapter.Number == 1 ? 3 : 4;
         for (var wave = 1; wave <= ordinaryWaves; wave++)
         {
             // One monster short at the start of a level and one over at its end.
-            var size = BattleBalance.WaveSize(level) + (wave == 1 ? -1 : wave == ordinaryWaves ? 1 : 0);
-            yield return Wave(chapter, level, wave, Mix(chapter, level, wave, size), passTime: 0);
+            var size = BattleBalance.WaveSize(like) + (wave == 1 ? -1 : wave == ordinaryWaves ? 1 : 0);
+            var groups = Mix(chapter, like, wave, size).Select(group => group with { Level = rowsOf });
+            yield return Wave(chapter, level, wave, [.. groups], passTime: 0);
         }
-        var boss = new MonsterGroup(Roster.Of(chapter).BossRole(BossIndex(chapter, level)), level, Count: 1);
+        var boss = new MonsterGroup(Roster.Of(chapter).BossRole(BossIndex(chapter, like)), rowsOf, Count: 1);
         yield return Wave(chapter, level, ordinaryWaves + 1, [boss], BattleBalance.BossTimeLimit);
     }
 

@@ -18,10 +18,20 @@ public sealed class MonsterCurves : ITableSource
             {
                 yield return Role(role, kind, isBoss);
                 foreach (var level in chapter.Levels)
-                    yield return isBoss ? BossAt(level, role) : MonsterAt(level, role, kind);
+                    yield return isBoss ? BossAt(level, level, role) : MonsterAt(level, level, role, kind);
+                if (chapter.IsLast)
+                    yield return isBoss ? BossAt(chapter.LastLevel, chapter.VictoryLevel, role) : MonsterAt(chapter.LastLevel, chapter.VictoryLevel, role, kind);
             }
         }
     }
+
+    /// <summary>
+    /// The level of the rows that a victory level's monsters take. They are as strong as at the last boss's level. The
+    /// last chapter's pay as its own victory level, where the game goes on for good, so that the fall of the last boss
+    /// raises the income as every other boss's does. Every other victory level's income row is the next chapter's
+    /// first, which a player leaves for soon, so its monsters pay as before.
+    /// </summary>
+    public static int VictoryRows(Chapter chapter) => chapter.IsLast ? chapter.VictoryLevel : chapter.LastLevel;
 
     private static RoleDefine Role(int role, MonsterKind kind, bool isBoss) => new()
     {
@@ -38,14 +48,16 @@ public sealed class MonsterCurves : ITableSource
         SkillWeight = [.. kind.Skills.Select((_, index) => index == 0 ? CommonSkillWeight : 100 - CommonSkillWeight)],
     };
 
-    private static MonsterLevel MonsterAt(int level, int role, MonsterKind kind) => Stats(level, role,
+    /// <param name="level">The level whose strength the monster has.</param>
+    /// <param name="paidAs">The level whose row this is, and whose income it pays.</param>
+    private static MonsterLevel MonsterAt(int level, int paidAs, int role, MonsterKind kind) => Stats(paidAs, role,
         health: BattleBalance.MonsterHealth(level) * kind.Toughness,
         attack: BattleBalance.MonsterAttack(level) * kind.Ferocity,
         paySeconds: BattleBalance.WavePaySeconds / BattleBalance.WaveSize(level) * kind.Toughness * BattleBalance.Ease(level),
         // The tutorial shows chests with the first boss's.
         chestChance: level == 1 ? 0 : BattleBalance.ChestChance);
 
-    private static MonsterLevel BossAt(int level, int role) => Stats(level, role,
+    private static MonsterLevel BossAt(int level, int paidAs, int role) => Stats(paidAs, role,
         health: BattleBalance.BossHealth(level),
         attack: BattleBalance.MonsterAttack(level) * BattleBalance.BossFerocity,
         paySeconds: BattleBalance.BossPaySeconds,

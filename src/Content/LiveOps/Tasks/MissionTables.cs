@@ -2,7 +2,8 @@ namespace Anvilmarch.Content;
 
 /// <summary>
 /// The main tasks, in three lanes with interleaved ids: bosses, facilities and everything else. A task opens the next of
-/// its lane; a chapter's last boss pays its end item and opens all three lanes of the next chapter.
+/// its lane. A chapter's last boss lane asks for his guard and then for his fall, which pays its end item and opens all
+/// three lanes of the next chapter.
 /// </summary>
 public sealed class MissionTables : ITableSource
 {
@@ -15,7 +16,7 @@ public sealed class MissionTables : ITableSource
     private const int TutorialMoney = 20;
     private const int BossDiamonds = 5;
 
-    /// <summary>The monsters to fell at a chapter's last level, for each chapter's number, which end its chain.</summary>
+    /// <summary>The monsters to fell at a chapter's last level, for each chapter's number, before its last boss counts.</summary>
     private const int GuardKills = 120;
 
     /// <summary>From the second chapter on, every boss of a level divisible by this pays a map-skill point.</summary>
@@ -54,7 +55,8 @@ public sealed class MissionTables : ITableSource
     private static void PlanChapter(Chapter chapter, List<PlannedTask> tasks, SideGoals sideGoals)
     {
         var rounds = TaskRound.Of(chapter).ToList();
-        var experience = new ChapterExperience(chapter, rounds.Count * Lanes);
+        var experience = new ChapterExperience(chapter, rounds.Count * Lanes + 1);
+        var chapterOpener = tasks.Count;
         foreach (var (index, round) in rounds.Index())
         {
             var roundStart = tasks.Count + 1;
@@ -63,16 +65,20 @@ public sealed class MissionTables : ITableSource
             foreach (var (lane, goal) in goals.Index())
             {
                 var id = roundStart + lane;
-                var waitsForChapter = index == 0 && chapter.Number > 1;
-                var pay = Pay(round, experience.PaidBy(index * Lanes + lane), isBoss: lane == 0 && round.AsksForBoss);
-                tasks.Add(new PlannedTask(id, (waitsForChapter ? roundStart : id) - Lanes, chapter.Number, goal, [.. pay]));
+                var openedBy = index == 0 && chapter.Number > 1 ? chapterOpener : id - Lanes;
+                var pay = Pay(round, experience.PaidBy(index * Lanes + lane), isBoss: lane == 0 && round.AsksForBoss && !round.EndsChapter);
+                tasks.Add(new PlannedTask(id, openedBy, chapter.Number, goal, [.. pay]));
             }
         }
+
+        // The last boss's guard opens the chapter's closing task, which only his fall completes.
+        var last = rounds[^1];
+        var closing = new TaskGoal(TaskType.PassLevel, chapter.VictoryLevel);
+        var closingPay = Pay(last, experience.PaidBy(rounds.Count * Lanes), isBoss: true);
+        tasks.Add(new PlannedTask(tasks.Count + 1, tasks.Count - Lanes + 1, chapter.Number, closing, [.. closingPay]));
     }
 
-    /// <summary>
-    /// No level of its chapter follows a chapter's last boss, so the chain cannot count him and ends on his guard instead.
-    /// </summary>
+    /// <summary>A boss's task asks for the level after his, which only his fall reaches.</summary>
     private static TaskGoal BossGoal(TaskRound round, int index)
     {
         if (!round.AsksForBoss)

@@ -7,6 +7,12 @@ namespace Anvilmarch.Content;
 internal static class MainScreen
 {
     private const float Margin = 16;
+
+    /// <summary>The left column stands further off the edge, so that its captions have room for the longer languages.</summary>
+    private const float LeftMargin = 30;
+
+    private const float CaptionWidth = 164;
+    private const float LeftCaptionWidth = 196;
     private const float SideButtonSize = 136;
     private const float SideGap = 34;
     private const float ColumnsTop = 252;
@@ -124,10 +130,10 @@ internal static class MainScreen
     private static SceneObject Sides() =>
         Layer("side02",
             Column("list_left", SideGap,
-                SideButton("img_ads", "feature_noads", "MAIN_NO_ADS"),
-                SideButton("img_zhanling", "feature_pass", "MAIN_PASS", RedDot("img_reminder_passport").Hidden()),
-                SideButton("img_pigy", "feature_piggy", "MAIN_PIGGY",
-                    Label("txt_piggyTime", "", LabelStyle.Small, 28).Width(152).Bottom(-46))).TopLeft(Margin, ColumnsTop),
+                LeftButton("img_ads", "feature_noads", "MAIN_NO_ADS"),
+                LeftButton("img_zhanling", "feature_pass", "MAIN_PASS", RedDot("img_reminder_passport").Hidden()),
+                LeftButton("img_pigy", "feature_piggy", "MAIN_PIGGY",
+                    Label("txt_piggyTime", "", LabelStyle.Small, 28).Width(152).Bottom(-46))).TopLeft(LeftMargin, ColumnsTop),
             SideButton("img_chest", "feature_chest", "MAIN_CHESTS", ChestCount()).OnRight(1),
             Medallion("img_balck05_2",
                 Layer("img_tranto02", SideFace("img_icon", "feature_battle", "MAIN_TO_BATTLE")),
@@ -142,9 +148,12 @@ internal static class MainScreen
     private static SceneObject SideButton(string name, string icon, string caption, params SceneObject[] marks) =>
         Medallion(name, [.. SideFace($"{name}Icon", icon, caption), .. marks]);
 
+    private static SceneObject LeftButton(string name, string icon, string caption, params SceneObject[] marks) =>
+        Medallion(name, [.. SideFace($"{name}Icon", icon, caption, LeftCaptionWidth), .. marks]);
+
     private static SceneObject Medallion(string name, params SceneObject[] children) =>
         Image(name, "main_medallion", SideButtonSize, SideButtonSize, children).Tappable();
 
-    private static SceneObject[] SideFace(string iconName, string icon, string caption) =>
-        [Icon(iconName, icon, 104).At(0, 8), Label("txt_name", caption, LabelStyle.Small, 28).Width(164).Bottom(-10)];
+    private static SceneObject[] SideFace(string iconName, string icon, string caption, float captionWidth = CaptionWidth) =>
+        [Icon(iconName, icon, 104).At(0, 8), Label("txt_name", caption, LabelStyle.Small, 28).Width(captionWidth).Bottom(-10)];
 }

@@ -103,13 +103,15 @@ public sealed class OfflineAwardView : StillPanel
         if (isClosed)
             return;
 
+        var chests = Models.Get<ChestModel>();
         foreach (var (itemId, earned) in reawrdItemList)
         {
             var amount = earned * (isDouble ? 2 : 1);
             if (Prop.Get(itemId) is not null)
                 Models.Get<BagModel>().AddItemById(itemId, amount, false, true, true);
-            else
-                Models.Get<ChestModel>().AddBoxCount(itemId, (int)Math.Round(amount.ToDouble()));
+            else if (Math.Min((int)Math.Round(amount.ToDouble()), chests.FreeRoom) is > 0 and var count)
+                // Doubled chests go in only as far as the bag has room.
+                chests.AddBoxCount(itemId, count);
         }
 
         CloseSelf();

@@ -1,6 +1,6 @@
 namespace Anvilmarch.Game;
 
-/// <summary>What an absence is worth: money up to a cap, and chests for all of it.</summary>
+/// <summary>What an absence is worth: money up to a cap, and chests for all of it, as many as the chest bag has room for.</summary>
 public static class OfflineEarnings
 {
     private const int RulesRow = 101;
@@ -22,9 +22,12 @@ public static class OfflineEarnings
             [ItemIds.Money] = level.Levelmoney * PaidMinutes(seconds) * Rules.ProfitRate,
         };
 
+        // The plainest kinds come first, as they would into the bag.
+        var room = Models.Get<ChestModel>().FreeRoom;
         foreach (var (index, minutesPerChest) in level.LevelChest.Index())
         {
-            var count = minutesPerChest == 0 ? 0 : seconds / 60 / minutesPerChest;
+            var count = minutesPerChest == 0 ? 0 : Math.Min(seconds / 60 / minutesPerChest, room);
+            room -= (int)count;
             if (count > 0)
                 items[Chest.Require(index + 1).ItemID] = QTools.CreateQelNumber(count);
         }

@@ -32,6 +32,9 @@ public sealed class ChestModel : QelModel
 
     public bool IsBagAtTopSize => ChestBox.Get(chestBoxIndex + 1) is null;
 
+    /// <summary>Chests that the bag can still take.</summary>
+    public int FreeRoom => Math.Max(boxBagCount - GetAllBoxCount(), 0);
+
     /// <summary>The milestone being filled; the last one repeats for ever.</summary>
     public ChestPoint Milestone => ChestPoint.Require(Math.Min(rewardPointLevel, ChestPoint.Count));
 

@@ -63,8 +63,9 @@ public sealed class BattleRule : IContentRule
             .Expect(wave.LevelSubId == 1 || MapMonster01.Get(wave.id - 1) is not null, "the wave before it is missing")
             .Expect(isLastOfLevel == wave.PassTime > 0, "a level ends with its boss")
             .Expect(wave.LevelSubId > 1 || wave.PassTime == 0, "a level cannot begin with its boss")
-            .Expect(MapBossDetails.GetAll().Exists(row => row.MapID == wave.BelongMapId && row.LevelID == wave.LevelId),
-                "its level has no MapBossDetails row");
+            .Expect(MapBossDetails.GetAll().Exists(row => row.MapID == wave.BelongMapId && row.LevelID == wave.LevelId)
+                || wave.LevelId == Chapter.All[wave.BelongMapId - 1].VictoryLevel, "its level has no MapBossDetails row")
+            .Expect(SceneLevel.Get(wave.LevelId) is not null, "its level has no SceneLevel row");
     }
 
     private static void ExamineLevel(SceneLevel level, Subject it)

@@ -16,7 +16,8 @@ public sealed class MapBossDetailView : StillPanel
         var model = Models.Get<FightLevelModel>();
         var levels = model.MapBossDetailList;
         TableListScrollView.InitItemGroup(levels.Count, (row, index) => row.Require<MapBossDeatilItem>().InitUI(levels[index]));
-        TableListScrollView.InitContentPos(model.FightLevelData.FightLevel - levels[0].LevelID);
+        // Past the last boss the list stays at him.
+        TableListScrollView.InitContentPos(Math.Min(model.FightLevelData.FightLevel - levels[0].LevelID, levels.Count - 1));
     }
 
     protected override void Qel_BtnCall(string name, UiButton button)
