@@ -75,7 +75,7 @@ public sealed class LevelScenarios : ProgressionTest
     }
 
     [Fact]
-    public void A_new_chapter_raises_the_power_with_no_banner_over_its_loading_cover()
+    public void A_new_chapter_raises_the_power_and_the_income_with_no_banner_over_its_loading_cover()
     {
         var attributes = Model<AttributeModel>();
         Game.Wait(3);
@@ -91,6 +91,7 @@ public sealed class LevelScenarios : ProgressionTest
 
         Assert.False(bannerSeen);
         Assert.True(attributes.TotalPower.ToDouble() > before);
+        Assert.Equal($"{Income.PerMinute() * Models.Get<GlobalBuffModel>().GetAllEarnsingRate()}/Min", Game.Text("txt_speed"));
     }
 
     [Fact]

@@ -65,5 +65,7 @@ public sealed partial class FightLevelModel : QelModel
         FightLevelData.FightLevel = MapBossDetailList[0].LevelID;
         FightLevelData.FightSubLevel = 1;
         Save();
+        // The new chapter's first level pays at its own rate; the income shown on the main screen follows.
+        QelEventSystem.Ins.TriggerEvent(Q_UpdateAllPrice);
     }
 }
