@@ -32,7 +32,7 @@ public sealed class ContentCheckTests : IDisposable
         Assert.Contains("Sound.broken.table:2: Sound 1: the key is already used at", report);
         Assert.Contains("broken.texts:1: StringConfig HALF_DONE: there is no thai text", report);
         Assert.Contains("HALF_DONE: the german text has other placeholders", report);
-        Assert.Matches("UIPrefab/Broken: .*has no node \"Button\"", report);
+        Assert.Matches(@"UIPrefab/Broken: .*has no node ""Button"".*HalfScreenView\.cs:\d+", report);
     }
 
     private void Write(string name, params string[] lines) => File.WriteAllLines(Path.Combine(content.FullName, name), lines);

@@ -1,30 +1,13 @@
 namespace Anvilmarch.Tests;
 
 /// <summary>A game in its second chapter, where every live event is open.</summary>
-public abstract class LiveOpsTest : IDisposable
+public abstract class LiveOpsTest() : GameTest(() => Playthrough.InChapter(2))
 {
-    private Playthrough? started;
-
-    /// <summary>Started at first use, so that its world belongs to the thread that runs the test.</summary>
-    protected Playthrough Game => started ??= Playthrough.InChapter(2);
-
     protected BagModel Bag => Model<BagModel>();
 
     protected QelTaskModel Tasks => Model<QelTaskModel>();
 
     protected double Diamonds => Math.Round(Bag.GetDiamondCount());
-
-    public void Dispose()
-    {
-        started?.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
-    protected T Model<T>() where T : QelModel, new()
-    {
-        _ = Game;
-        return Models.Get<T>();
-    }
 
     protected void Open<TPanel>(string button)
     {

@@ -1,17 +1,12 @@
 namespace Anvilmarch.Tests;
 
 /// <summary>A new game without its tutorial, and the models that progression is made of.</summary>
-public abstract class ProgressionTest : IDisposable
+public abstract class ProgressionTest() : GameTest(() => Playthrough.WithoutTutorial())
 {
     protected const int Brom = 1;
     protected const int BromFragment = 1001;
     protected const int WoodenChest = 31;
     protected const int IronChest = 32;
-
-    private Playthrough? started;
-
-    /// <summary>Started at first use, so that its world belongs to the thread that runs the test.</summary>
-    protected Playthrough Game => started ??= Playthrough.WithoutTutorial();
 
     protected BagModel Bag => Model<BagModel>();
 
@@ -22,18 +17,6 @@ public abstract class ProgressionTest : IDisposable
     protected ManagerModel Managers => Model<ManagerModel>();
 
     protected ManagerData BromData => Managers.GetManagerData(Brom)!;
-
-    public void Dispose()
-    {
-        started?.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
-    protected T Model<T>() where T : QelModel, new()
-    {
-        _ = Game;
-        return Models.Get<T>();
-    }
 
     /// <summary>Gains the experience for a level and dismisses the pop-up.</summary>
     protected void ReachLevel(int level)

@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Anvilmarch.Dev;
 
 /// <summary>Packs the tables from their sources, starts the real game on them, and applies every rule.</summary>
-public sealed class ContentCheck
+public sealed partial class ContentCheck
 {
     private readonly List<string> mistakes = [];
     private readonly Dictionary<(string Table, string Key), string> origins;
@@ -103,10 +105,27 @@ public sealed class ContentCheck
         }
         catch (Exception failure)
         {
-            subject.Fail(failure.Message);
+            subject.Fail(Describe(failure.ToString()));
         }
 
         foreach (var error in game.Errors.Skip(known))
-            subject.Fail(error.Split('\n')[0]);
+            subject.Fail(Describe(error));
     }
+
+    /// <summary>The first line of a failure, and the two innermost files of the game's own code that it came through (a
+    /// helper and its caller, say), so that a builder that throws is found without a debugger.</summary>
+    private static string Describe(string failure)
+    {
+        var summary = failure.Split('\n')[0].TrimEnd();
+        var origins = GameFrame().Matches(failure)
+            .Select(frame => $"{Path.GetFileName(frame.Groups["file"].Value)}:{frame.Groups["line"].Value}")
+            .DistinctBy(place => place.Split(':')[0])
+            .Take(2)
+            .ToList();
+        return origins.Count == 0 ? summary : $"{summary} (at {string.Join(", ", origins)})";
+    }
+
+    // A frame of a stack trace such as "   at Anvilmarch.Content.RoomPanel.Build() in /src/RoomPanel.cs:line 42".
+    [GeneratedRegex(@"^\s*at Anvilmarch\.(Content|Game)\..* in (?<file>.+):line (?<line>\d+)\r?$", RegexOptions.Multiline)]
+    private static partial Regex GameFrame();
 }

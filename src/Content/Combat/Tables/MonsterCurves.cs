@@ -70,8 +70,8 @@ public sealed class MonsterCurves : ITableSource
         LV = level,
         HP = BigCell.Of(health),
         ATK = BigCell.Of(attack),
-        COIN = BigCell.Of(Balance.IncomePerMinute(level) * paySeconds / 60),
-        MedalNum = BigCell.Of(ManagerCurves.MedalsPerMinute(level) * paySeconds / 60),
+        COIN = BigCell.Of(Balance.IncomePerMinute(level) * paySeconds / QelTimeTools.SecondsPerMinute),
+        MedalNum = BigCell.Of(ManagerCurves.MedalsPerMinute(level) * paySeconds / QelTimeTools.SecondsPerMinute),
         TreasureDrop = chestChance,
     };
 }

@@ -7,7 +7,6 @@ public static class ItemIds
     public const int Diamond = (int)PropType.Diamond;
     public const int Medal = (int)PropType.Medal;
     public const int Gem = (int)PropType.gem;
-    public const int NoAds = (int)PropType.noads;
     public const int IncomeMinutes = (int)PropType.tcoin;
     public const int FortuneCat = (int)PropType.FortuneCat;
     public const int AnimalCat = (int)PropType.AnimalCat;

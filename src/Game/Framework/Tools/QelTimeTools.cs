@@ -4,6 +4,7 @@ namespace Anvilmarch.Game;
 public static class QelTimeTools
 {
     public const int SecondsPerMinute = 60;
+    public const int MinutesPerHour = 60;
     public const int SecondsPerHour = 3600;
     public const int SecondsPerDay = 86400;
 

@@ -4,7 +4,6 @@ namespace Anvilmarch.Game;
 public sealed class GameMainTopView : StillPanel
 {
     private static readonly Rgba golden = new(1, 0.81f, 0.25f, 1);
-    private static readonly Rgba green = new(0, 1, 0, 1);
 
     public TextScroll RollingText = null!;
 
@@ -62,6 +61,6 @@ public sealed class GameMainTopView : StillPanel
         var buffs = Models.Get<GlobalBuffModel>();
         var income = Income.PerMinute() * buffs.GetAllEarnsingRate();
         txt_speed.Text = $"{income}/Min";
-        txt_speed.Color = buffs.ADForEarnsingRate ? golden : green;
+        txt_speed.Color = buffs.ADForEarnsingRate ? golden : Rgba.Green;
     }
 }

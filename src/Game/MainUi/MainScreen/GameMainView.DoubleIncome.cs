@@ -83,7 +83,7 @@ public sealed partial class GameMainView
         }
         else
         {
-            img_speedx2bar01.FillAmount = secondsLeft / (GameBaseConfig.Float("adv_doubleprofit_maxtime") * 60);
+            img_speedx2bar01.FillAmount = secondsLeft / (GameBaseConfig.Float("adv_doubleprofit_maxtime") * QelTimeTools.SecondsPerMinute);
             txt_time.Text = QelTimeTools.TimeFormat_000000(secondsLeft);
         }
 

@@ -70,8 +70,8 @@ public sealed class OfflineAwardView : StillPanel
     {
         var ratio = minutes / cap;
         Bind<UiImage>("img_achievementbar01").FillAmount = ratio;
-        var hours = (int)(cap / 60);
-        var rest = cap - hours * 60;
+        var hours = (int)(cap / QelTimeTools.MinutesPerHour);
+        var rest = cap - hours * QelTimeTools.MinutesPerHour;
         Bind<UiText>("txt_number_2").Text = rest > 0 ? $"Maximum {hours}hours {rest}minute" : $"Maximum {hours}hours";
 
         // Past the middle the marker hangs to the other side, so that it stays over the bar.
@@ -81,7 +81,7 @@ public sealed class OfflineAwardView : StillPanel
         marker.LocalPosition = startPos + Vector3.UnitX * (ratio * BarWidth + (isMirrored ? MirroredMarkerShift : 0));
         marker.LocalScale = new Vector3(isMirrored ? -1 : 1, 1, 1);
         label.Object.LocalScale = marker.LocalScale;
-        label.Text = QelTimeTools.TimeFormat_000000((long)(minutes * 60));
+        label.Text = QelTimeTools.TimeFormat_000000((long)(minutes * QelTimeTools.SecondsPerMinute));
     }
 
     private void DoubleForDiamonds()

@@ -12,7 +12,7 @@ public static class OfflineEarnings
 
     public static bool IsLongEnough(long seconds) => seconds >= Rules.OfflineProfitTimeThreshold;
 
-    public static float PaidMinutes(long seconds) => Math.Min(seconds / 60, CapMinutes);
+    public static float PaidMinutes(long seconds) => Math.Min(seconds / QelTimeTools.SecondsPerMinute, CapMinutes);
 
     public static Dictionary<int, QelNumber> For(long seconds)
     {
@@ -26,7 +26,7 @@ public static class OfflineEarnings
         var room = Models.Get<ChestModel>().FreeRoom;
         foreach (var (index, minutesPerChest) in level.LevelChest.Index())
         {
-            var count = minutesPerChest == 0 ? 0 : Math.Min(seconds / 60 / minutesPerChest, room);
+            var count = minutesPerChest == 0 ? 0 : Math.Min(seconds / QelTimeTools.SecondsPerMinute / minutesPerChest, room);
             room -= (int)count;
             if (count > 0)
                 items[Chest.Require(index + 1).ItemID] = QTools.CreateQelNumber(count);

@@ -48,7 +48,7 @@ public sealed class ShopGiftItem : StillPanel
         var amount = Reward.Require(row.reward[0]).reward.Values.First();
         return row.id == ShopIds.FortuneCat
             ? Localised.Text("PROFIT_BUFF", amount)
-            : Localised.Text("OFFLINE_BUFF", int.Parse(amount, CultureInfo.InvariantCulture) / 60);
+            : Localised.Text("OFFLINE_BUFF", int.Parse(amount, CultureInfo.InvariantCulture) / QelTimeTools.MinutesPerHour);
     }
 
     private static void OnPurchased()
