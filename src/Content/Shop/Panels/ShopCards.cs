@@ -40,8 +40,8 @@ public static class ShopCards
                 Price(Button("btn_9_yellow", "", ButtonStyle.Green, "txt_number")),
                 CoveredButton("btn_9_green"),
                 ad,
-                Icon("img_hot", "shop_burst", 128, Label("txt_hot", "SHOP_BEST", LabelStyle.Small, 32).Width(96))
-                    .TopRight(-22, -26).Rotated(-14),
+                Icon("img_hot", "shop_burst", 120, Label("txt_hot", "SHOP_BEST", LabelStyle.Small, 30).Width(90))
+                    .TopRight(-40, -42).Rotated(-14),
                 RedDot("img_red").As(out var redDot))
             .Configure<ShopDiamondsItem>(card =>
             {
