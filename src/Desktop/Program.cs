@@ -31,6 +31,7 @@ internal static class Program
         catch (Exception failure) when (failure is LaunchException or SaveUnavailableException)
         {
             Console.Error.WriteLine(failure.Message);
+            FailureScreen.Show(failure.Message);
             return 1;
         }
     }
