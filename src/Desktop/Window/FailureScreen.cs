@@ -40,10 +40,23 @@ public static class FailureScreen
             return;
         Raylib.SetTargetFPS(30);
         var font = LoadFont(Title + CloseLabel + message);
+        var latch = new ClickLatch();
+        var (isDown, isPressingButton) = (false, false);
         try
         {
-            while (!Raylib.WindowShouldClose() && !Raylib.IsKeyPressed(KeyboardKey.Enter) && !Draw(message, font))
+            while (!Raylib.WindowShouldClose() && !Raylib.IsKeyPressed(KeyboardKey.Enter))
             {
+                var button = Draw(message, font, isDown && isPressingButton);
+                var isOnButton = Raylib.CheckCollisionPointRec(Raylib.GetMousePosition(), button);
+                if (!isDown && latch.WasTouched)
+                    (isDown, isPressingButton) = (true, isOnButton);
+                if (isDown && ClickLatch.ReadsUp)
+                {
+                    isDown = false;
+                    if (isPressingButton && isOnButton)
+                        break;
+                }
+                latch.Rearm(isUp: !isDown);
             }
         }
         finally
@@ -54,16 +67,14 @@ public static class FailureScreen
         }
     }
 
-    /// <summary>Draws one frame; true once the close button has been tapped.</summary>
-    private static bool Draw(string message, Font font)
+    /// <summary>Draws one frame and takes in the events that came meanwhile; gives where the close button lies.</summary>
+    private static Rectangle Draw(string message, Font font, bool isPressed)
     {
         float width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
         var unit = MathF.Min(width / Width, height / Height);
         var panel = new Rectangle(width / 2 - 250 * unit, height / 2 - 300 * unit, 500 * unit, 600 * unit);
         var header = panel with { Height = 84 * unit };
         var button = new Rectangle(width / 2 - 120 * unit, panel.Y + panel.Height - 112 * unit, 240 * unit, 84 * unit);
-        var pointer = Raylib.GetMousePosition();
-        var isOnButton = Raylib.CheckCollisionPointRec(pointer, button);
 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Backdrop);
@@ -82,13 +93,12 @@ public static class FailureScreen
             top += size * 1.3f;
         }
 
-        var pressed = isOnButton && Raylib.IsMouseButtonDown(MouseButton.Left);
+        var face = isPressed ? button with { Y = button.Y + 4 * unit } : button;
         Raylib.DrawRectangleRounded(button with { Y = button.Y + 6 * unit }, 0.5f, 8, ButtonEdge);
-        Raylib.DrawRectangleRounded(pressed ? button with { Y = button.Y + 4 * unit } : button, 0.5f, 8, pressed ? ButtonPressed : Button);
-        Centred(font, CloseLabel, pressed ? button with { Y = button.Y + 4 * unit } : button, 34 * unit, Color.White);
+        Raylib.DrawRectangleRounded(face, 0.5f, 8, isPressed ? ButtonPressed : Button);
+        Centred(font, CloseLabel, face, 34 * unit, Color.White);
         Raylib.EndDrawing();
-
-        return isOnButton && Raylib.IsMouseButtonReleased(MouseButton.Left);
+        return button;
     }
 
     /// <summary>Breaks a text into lines no wider than <paramref name="width"/>, cutting a word only where it is wider alone.</summary>
