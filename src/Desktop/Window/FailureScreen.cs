@@ -9,7 +9,7 @@ namespace Anvilmarch.Desktop;
 /// </summary>
 public static class FailureScreen
 {
-    private const string Title = "The game cannot go on";
+    private const string Title = "Something went wrong";
     private const string CloseLabel = "Close";
     private const string FontFamily = "Quicksand";
 
