@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -42,9 +43,12 @@ public static class FailureScreen
         var font = LoadFont(Title + CloseLabel + message);
         var latch = new ClickLatch();
         var (isDown, isPressingButton) = (false, false);
+        var isToldToQuit = false;
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOn);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOn);
         try
         {
-            while (!Raylib.WindowShouldClose() && !Raylib.IsKeyPressed(KeyboardKey.Enter))
+            while (!Volatile.Read(ref isToldToQuit) && !Raylib.WindowShouldClose() && !Raylib.IsKeyPressed(KeyboardKey.Enter))
             {
                 var button = Draw(message, font, isDown && isPressingButton);
                 var isOnButton = Raylib.CheckCollisionPointRec(Raylib.GetMousePosition(), button);
@@ -64,6 +68,12 @@ public static class FailureScreen
             if (font.Texture.Id != Raylib.GetFontDefault().Texture.Id)
                 Raylib.UnloadFont(font);
             Raylib.CloseWindow();
+        }
+
+        void QuitOn(PosixSignalContext context)
+        {
+            context.Cancel = true;
+            Volatile.Write(ref isToldToQuit, true);
         }
     }
 
