@@ -31,6 +31,7 @@ internal static class Program
         catch (Exception failure) when (failure is LaunchException or SaveUnavailableException)
         {
             Console.Error.WriteLine(failure.Message);
+            FailureScreen.Show(failure.Message);
             return 1;
         }
     }
@@ -57,7 +58,7 @@ internal static class Program
         if (Device.AbortReason is { } reason)
             throw new LaunchException(reason);
         if (run.Save.WriteFailure is { } failure)
-            throw new LaunchException($"The latest progress could not be saved in {saveDir}: {failure}");
+            throw new LaunchException($"The latest progress could not be saved in {saveDir}. Is the disk full, or the folder read-only? ({failure})");
     }
 
     private static void Print(LogLine line, bool debug)

@@ -7,6 +7,9 @@ public sealed class StandInNativeModule(Journal journal, string saveDir) : INati
 
     private readonly string tuningPath = Path.Combine(saveDir, TuningFileName);
 
+    /// <summary>The tuning file is there but could not be read, so the game goes on without it.</summary>
+    public bool IgnoresTuning { get; private set; }
+
     public void Connect(Action<string> onMessage, Action<string> onLog) => PlatformReplies.Post(() =>
     {
         if (File.Exists(tuningPath) && ReadTuning() is { } tuning)
@@ -34,6 +37,7 @@ public sealed class StandInNativeModule(Journal journal, string saveDir) : INati
         catch (Exception failure) when (failure is InvalidDataException or IOException or UnauthorizedAccessException)
         {
             Log.Error($"The tuning file {tuningPath} cannot be read and is ignored: {failure.Message}");
+            IgnoresTuning = true;
             return null;
         }
     }

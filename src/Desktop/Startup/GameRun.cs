@@ -69,6 +69,8 @@ public sealed class GameRun : IDisposable
         {
             hasStartedWell = true;
             Save.KeepAsLastGood();
+            if (World.Host.Service<INativeModule>() is StandInNativeModule { IgnoresTuning: true })
+                QelMsgTips.ShowMe(Localised.Text("TUNING_IGNORED"));
         }
         if (!SaveNotice.IsShowing && Save.TryTakeTrouble(out var trouble))
         {

@@ -8,9 +8,7 @@ public sealed class WindowInput(InputQueue input)
     /// <summary>A click may wobble this far and still be a tap.</summary>
     private const float WobblePixels = 6;
 
-    private const uint ButtonDownEvent = 6;
-
-    private bool isMarked;
+    private readonly ClickLatch latch = new();
     private bool isDown;
     private bool isDragging;
     private Vector2 pressedAt;
@@ -29,23 +27,11 @@ public sealed class WindowInput(InputQueue input)
             input.Type("\n");
     }
 
-    // The library reports only the button's latest state, which would lose a click that came and went between two
-    // polls. But it keeps that state twice, as mouse and as touch, and every real event sets both. With the mouse's
-    // copy marked down by hand the button reads both down and up, until some event, even a lone release, says otherwise.
-    private static unsafe void MarkButtonUntouched()
-    {
-        var mark = new AutomationEvent { Type = ButtonDownEvent };
-        mark.Params[0] = (int)MouseButton.Left;
-        Raylib.PlayAutomationEvent(mark);
-    }
-
     private void PollButton(Viewport viewport)
     {
         var pixel = Raylib.GetMousePosition() * Raylib.GetRenderHeight() / Math.Max(1, Raylib.GetScreenHeight());
-        bool readsUp = Raylib.IsMouseButtonUp(MouseButton.Left);
-        var wasTouched = isMarked && readsUp != Raylib.IsMouseButtonDown(MouseButton.Left);
-
-        if (!isDown && wasTouched)
+        bool readsUp = ClickLatch.ReadsUp;
+        if (!isDown && latch.WasTouched)
         {
             (isDown, isDragging, pressedAt) = (true, false, pixel);
             input.Press(viewport.ToScreen(pixel));
@@ -63,8 +49,6 @@ public sealed class WindowInput(InputQueue input)
             input.MovePointer(point);
         }
 
-        isMarked = !isDown;
-        if (isMarked)
-            MarkButtonUntouched();
+        latch.Rearm(isUp: !isDown);
     }
 }

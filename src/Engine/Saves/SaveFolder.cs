@@ -60,7 +60,8 @@ public sealed class SaveFolder : ISaveBackend, IDisposable
         catch (Exception failure) when (IsDiskFailure(failure))
         {
             claim?.Dispose();
-            throw new SaveUnavailableException($"The save in {folder} cannot be opened for writing: {failure.Message}", failure);
+            throw new SaveUnavailableException(
+                $"The save in {folder} cannot be opened for writing. Is the disk full, or the folder read-only? ({failure.Message})", failure);
         }
     }
 

@@ -50,12 +50,32 @@ public sealed class ProgramTests : IDisposable
     public void An_unknown_option_or_a_malformed_settings_file_is_a_clear_error(string option, string settings, string named)
     {
         File.WriteAllText(Path.Combine(saveDir, SettingsFile.Name), settings);
-        using var game = new GameProcess(["--save-dir", saveDir, option], start => start.RedirectStandardOutput = true);
+        // With no display the failure is told on standard error alone.
+        using var game = new GameProcess(["--save-dir", saveDir, option], start => start.Environment["DISPLAY"] = null);
 
         var (exitCode, errors) = game.WaitForExit();
 
         Assert.NotEqual(0, exitCode);
         Assert.Contains(named, errors);
+    }
+
+    [WindowFact]
+    public void A_failure_at_start_is_shown_in_a_window_until_the_player_closes_it()
+    {
+        File.WriteAllText(Path.Combine(saveDir, SettingsFile.Name), "{ \"StoreAddress\": 12 }");
+        var before = File.ReadAllText(Path.Combine(saveDir, SettingsFile.Name));
+        using var game = new GameProcess(["--save-dir", saveDir]);
+        var window = Text(GameProcess.Tool("timeout", 60, "xdotool", "search", "--sync", "--onlyvisible", "--pid", game.Id));
+        GameProcess.Tool("xdotool", "windowsize", "--sync", window, 540, 960);
+        Thread.Sleep(500);
+        Assert.False(game.HasExited);
+
+        GameProcess.Tool("xdotool", "mousemove", "--window", window, 270, 480 + 230, "click", 1);
+
+        var (exitCode, errors) = game.WaitForExit();
+        Assert.Equal(1, exitCode);
+        Assert.Contains(SettingsFile.Name, Assert.Single(errors.Split('\n')));
+        Assert.Equal(before, File.ReadAllText(Path.Combine(saveDir, SettingsFile.Name)));
     }
 
     [Fact]
