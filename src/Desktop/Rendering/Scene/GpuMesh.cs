@@ -12,16 +12,21 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly List<(uint Array, uint Vertices, uint Indices, int Count)> sections = [];
 
     /// <param name="lookingAlong">If not zero, triangles that can never be seen from this direction are left out.</param>
+    /// <param name="highestFirst">
+    /// Whether the triangles are drawn from the highest down. Where paving lies on paving, the depth test then spares the
+    /// covered layers their shading, which is the dearest part of a frame without a graphics card.
+    /// </param>
     /// <remarks>The first scene of a run builds hundreds of these at once, too soon for the compiler's second pass.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public GpuMesh(MeshData mesh, Vector3 lookingAlong)
+    public GpuMesh(MeshData mesh, Vector3 lookingAlong, bool highestFirst)
     {
         var source = mesh.Vertices.Span;
         var corners = mesh.Indices.Span;
         var placeOf = new int[source.Length];
         var vertices = new List<Vertex>();
         var indices = new List<ushort>();
-        for (var i = 0; i < corners.Length; i += 3)
+        var firsts = highestFirst ? HighestFirst(mesh) : Enumerable.Range(0, corners.Length / 3).Select(triangle => 3 * triangle);
+        foreach (var i in firsts)
         {
             var origin = source[corners[i]].Position;
             var outward = Vector3.Cross(source[corners[i + 1]].Position - origin, source[corners[i + 2]].Position - origin);
@@ -77,6 +82,24 @@ internal sealed unsafe class GpuMesh : IDisposable
             Rlgl.UnloadVertexBuffer(section.Vertices);
             Rlgl.UnloadVertexBuffer(section.Indices);
         }
+    }
+
+    /// <summary>The first index of each triangle, the triangle with the highest corner first.</summary>
+    private static int[] HighestFirst(MeshData mesh)
+    {
+        var source = mesh.Vertices.Span;
+        var corners = mesh.Indices.Span;
+        var firsts = new int[corners.Length / 3];
+        var depths = new float[firsts.Length];
+        for (var triangle = 0; triangle < firsts.Length; triangle++)
+        {
+            var i = firsts[triangle] = 3 * triangle;
+            var (a, b, c) = (source[corners[i]].Position.Y, source[corners[i + 1]].Position.Y, source[corners[i + 2]].Position.Y);
+            depths[triangle] = -MathF.Max(a, MathF.Max(b, c));
+        }
+
+        Array.Sort(depths, firsts);
+        return firsts;
     }
 
     private static void DescribeAttributes()

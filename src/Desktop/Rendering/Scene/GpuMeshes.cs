@@ -5,13 +5,14 @@ internal sealed class GpuMeshes : IDisposable
 {
     private const int FramesKept = 3600;
 
-    private readonly Dictionary<(MeshData Mesh, Vector3 LookingAlong), GpuMesh> uploaded = [];
+    private readonly Dictionary<(MeshData Mesh, Vector3 LookingAlong, bool HighestFirst), GpuMesh> uploaded = [];
     private long frame;
 
-    public GpuMesh Of(MeshData mesh, Vector3 lookingAlong = default)
+    /// <param name="highestFirst">For the ground's passes: see <see cref="GpuMesh(MeshData, Vector3, bool)"/>.</param>
+    public GpuMesh Of(MeshData mesh, Vector3 lookingAlong = default, bool highestFirst = false)
     {
-        if (!uploaded.TryGetValue((mesh, lookingAlong), out var known))
-            uploaded[(mesh, lookingAlong)] = known = new GpuMesh(mesh, lookingAlong);
+        if (!uploaded.TryGetValue((mesh, lookingAlong, highestFirst), out var known))
+            uploaded[(mesh, lookingAlong, highestFirst)] = known = new GpuMesh(mesh, lookingAlong, highestFirst);
         known.LastUsed = frame;
         return known;
     }

@@ -36,7 +36,7 @@ internal sealed class SceneMeshes : IDisposable
 
         var material = shown.Material;
         var pass = PassFor(material.Shading) ?? (material.Color.A < 1 ? ghosts : IsFloor(bounds) ? floors : upright);
-        pass.Queue.Add(meshes.Of(mesh),
+        pass.Queue.Add(meshes.Of(mesh, highestFirst: pass == floors),
             MeshInstance.Of(matrix, material.Color, material.GetFloat(SurfaceMaterial.SpeedProperty, 1)));
     }
 
@@ -88,7 +88,7 @@ internal sealed class SceneMeshes : IDisposable
 
         var lookingAlong = Vector3.Round(view.Forward * 32);
         var pass = PassFor(patch.Shading) ?? (patch.CastsShadow ? upright : land);
-        pass.Queue.Add(meshes.Of(patch.Mesh, lookingAlong), MeshInstance.Of(Matrix4x4.Identity, Rgba.White));
+        pass.Queue.Add(meshes.Of(patch.Mesh, lookingAlong, highestFirst: pass == land), MeshInstance.Of(Matrix4x4.Identity, Rgba.White));
     }
 
     private MeshPass? PassFor(Shading shading) => shading switch
