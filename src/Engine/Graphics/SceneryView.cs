@@ -15,6 +15,9 @@ public sealed class SceneryView(Box2 extent, Func<Box2, SceneryPatch[]> build) :
 
     public Daylight Light { get; init; } = Daylight.Noon;
 
+    /// <summary>Whether a square has been built already.</summary>
+    public bool Has(Box2 square) => built.ContainsKey(square);
+
     public SceneryPatch[] PatchesOf(Box2 square) =>
         built.TryGetValue(square, out var known) ? known : built[square] = build(square);
 }

@@ -1,8 +1,19 @@
+using System.Diagnostics;
+
 namespace Anvilmarch.Desktop;
 
 /// <summary>Sorts the meshes in view into passes, solid ones first, and draws them over fresh ground shadows.</summary>
 internal sealed class SceneMeshes : IDisposable
 {
+    // Squares somewhat out of view are taken too: their trees lean into it, and their shadows fall on tiles that do.
+    private const float Reach = 13;
+
+    /// <summary>How far beyond the view's reach land is built ahead, for the camera's glides to the buildings.</summary>
+    private const float Ahead = 12;
+
+    /// <summary>What a frame under a cover may spend building land ahead.</summary>
+    private static readonly TimeSpan PrepareBudget = TimeSpan.FromMilliseconds(6);
+
     private readonly GpuMeshes meshes = new();
     private readonly GroundShadows shadows;
     private readonly MeshPass upright = new(Shading.Lit);
@@ -14,6 +25,7 @@ internal sealed class SceneMeshes : IDisposable
     private readonly MeshPass ghosts = new(Shading.Lit, seeThrough: true);
     private readonly MeshPass lights = new(Shading.Additive, seeThrough: true);
     private readonly MeshPass[] passes;
+    private readonly List<Box2> unbuilt = [];
     private Daylight light = Daylight.Noon;
 
     public SceneMeshes()
@@ -42,20 +54,52 @@ internal sealed class SceneMeshes : IDisposable
 
     public void Add(SceneryView scenery, in CameraView view)
     {
-        // Squares somewhat out of view are taken too: their trees lean into it, and their shadows fall on tiles that do.
-        const float reach = 13;
-        var wanted = scenery.Extent.Intersect(view.Ground.Grown(reach));
+        var wanted = scenery.Extent.Intersect(view.Ground.Grown(Reach));
         if (wanted.IsEmpty)
             return;
 
         light = scenery.Light;
         foreach (var square in new Squares(wanted, SceneryView.SquareSize))
         {
-            if (!view.SeesGround(square.Grown(reach)))
+            if (!view.SeesGround(square.Grown(Reach)))
                 continue;
             foreach (var patch in scenery.PatchesOf(square))
                 Add(patch, view);
         }
+    }
+
+    /// <summary>
+    /// Builds and uploads the squares of land round the view not built yet, nearest first, for as long as a frame's budget
+    /// allows, so that the frames in which the camera first shows them need not.
+    /// </summary>
+    /// <returns>Whether all the squares that the view itself takes in are built.</returns>
+    public bool Prepare(SceneryView scenery, in CameraView view)
+    {
+        var clock = Stopwatch.StartNew();
+        var centre = view.Ground.Center;
+        unbuilt.Clear();
+        foreach (var square in new Squares(scenery.Extent.Intersect(view.Ground.Grown(Reach + Ahead)), SceneryView.SquareSize))
+        {
+            if (!scenery.Has(square))
+                unbuilt.Add(square);
+        }
+        unbuilt.Sort((a, b) => Vector2.DistanceSquared(a.Center, centre).CompareTo(Vector2.DistanceSquared(b.Center, centre)));
+
+        var lookingAlong = Vector3.Round(view.Forward * 32);
+        foreach (var square in unbuilt)
+        {
+            if (clock.Elapsed > PrepareBudget)
+                break;
+            foreach (var patch in scenery.PatchesOf(square))
+                meshes.Of(patch.Mesh, lookingAlong, highestFirst: PassOf(patch) == land);
+        }
+
+        foreach (var square in unbuilt)
+        {
+            if (!scenery.Has(square) && view.SeesGround(square.Grown(Reach)))
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Paints into a picture of its own, so it comes before the camera's target is chosen.</summary>
@@ -87,9 +131,11 @@ internal sealed class SceneMeshes : IDisposable
             return;
 
         var lookingAlong = Vector3.Round(view.Forward * 32);
-        var pass = PassFor(patch.Shading) ?? (patch.CastsShadow ? upright : land);
+        var pass = PassOf(patch);
         pass.Queue.Add(meshes.Of(patch.Mesh, lookingAlong, highestFirst: pass == land), MeshInstance.Of(Matrix4x4.Identity, Rgba.White));
     }
+
+    private MeshPass PassOf(SceneryPatch patch) => PassFor(patch.Shading) ?? (patch.CastsShadow ? upright : land);
 
     private MeshPass? PassFor(Shading shading) => shading switch
     {

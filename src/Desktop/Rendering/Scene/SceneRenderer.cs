@@ -26,17 +26,20 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
             var camera = OrthoCamera.Active[i];
             if (camera.Target is { } target)
                 Render(camera, PictureFor(target).Id, new Viewport(0, 0, target.Width, target.Height));
-            else if (intoWindow && !camera.IsForUi && (deepest is null || camera.Depth >= deepest.Depth))
+            else if (!camera.IsForUi && (deepest is null || camera.Depth >= deepest.Depth))
                 deepest = camera;
         }
 
+        // Beneath a cover, the frame readies the land round the view first, and then draws the scene unseen, so that the
+        // first frame shown meets no new land, shadows, meshes or drawing states.
         var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        if (deepest is not null)
-            Render(deepest, framebuffer: 0, viewport with { Y = height - viewport.Y - viewport.Height });
+        var drawsScene = deepest is not null && (intoWindow || IsReadied(new CameraView(deepest)));
+        if (drawsScene)
+            Render(deepest!, framebuffer: 0, viewport with { Y = height - viewport.Y - viewport.Height });
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport(0, 0, width, height);
-        if (deepest is not null)
-            lettering.Draw(captions, deepest, viewport);
+        if (drawsScene)
+            lettering.Draw(captions, deepest!, viewport);
     }
 
     /// <summary>What a camera last drew into a target.</summary>
@@ -77,6 +80,18 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
         particles.Draw(emitters, view);
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.DisableDepthTest();
+    }
+
+    /// <summary>Builds some of the land round the view that is not built yet; whether the view's own land stands.</summary>
+    private bool IsReadied(in CameraView view)
+    {
+        var isBuilt = true;
+        foreach (var visual in Visual.Shown)
+        {
+            if (visual is SceneryView scenery)
+                isBuilt &= meshes.Prepare(scenery, view);
+        }
+        return isBuilt;
     }
 
     private void Gather(in CameraView view)
