@@ -12,7 +12,9 @@ public static class FailureScreen
 {
     private const string Title = "Something went wrong";
     private const string CloseLabel = "Close";
-    private const string FontFamily = "Quicksand";
+
+    // The interface's own rounded face, when it is installed.
+    private static readonly string FaceName = UiAssets.DefaultFont.Families[0].Name;
 
     private const int Width = 540;
     private const int Height = 960;
@@ -153,8 +155,8 @@ public static class FailureScreen
     // The interface's own rounded face, with every character the message needs; the library's small one without it.
     private static Font LoadFont(string text)
     {
-        using var typeface = SKFontManager.Default.MatchFamily(FontFamily, SKFontStyle.Bold);
-        using var stream = typeface?.FamilyName == FontFamily ? typeface.OpenStream() : null;
+        using var typeface = SKFontManager.Default.MatchFamily(FaceName, SKFontStyle.Bold);
+        using var stream = typeface?.FamilyName == FaceName ? typeface.OpenStream() : null;
         using var data = stream is null ? null : SKData.Create(stream);
         if (data is null)
             return Raylib.GetFontDefault();

@@ -9,8 +9,6 @@ public sealed partial class CampaignBot
     /// <summary>A run of at least this many levels of one facility is bought by holding its button.</summary>
     private const int LevelsWorthHolding = 3;
 
-    private const float FirstRepeatSeconds = 0.3f;
-    private const float RepeatSeconds = 0.2f;
     private const float CameraSeconds = 0.6f;
 
     private static readonly string[] Rows = ["item1", "item2"];
@@ -55,7 +53,7 @@ public sealed partial class CampaignBot
             var button = $"{Rows[best]}/Qel_Body/btn_9_green";
             var levels = Affordable(roomId, facilities[best], dearest);
             if (levels >= LevelsWorthHolding)
-                game.Hold(button, FirstRepeatSeconds + RepeatSeconds * (levels - 1));
+                game.Hold(button, QelCmpLongPressButton.HoldDelay + QelCmpLongPressButton.RepeatInterval * (levels - 1));
             else
                 game.Tap(button);
             Done("upgrades");

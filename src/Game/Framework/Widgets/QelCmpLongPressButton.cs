@@ -6,6 +6,12 @@ public sealed class QelCmpLongPressButton : Component, IPointerHandler
     private const float startTime = 0.3f;
     private const float callUnitTime = 0.2f;
 
+    /// <summary>How long a hold waits before its repeats begin to count.</summary>
+    public const float HoldDelay = startTime;
+
+    /// <summary>The time between two repeats.</summary>
+    public const float RepeatInterval = callUnitTime;
+
     public Action? OnLongPress;
     public Action? OnPointerUpFunc;
 
