@@ -122,10 +122,11 @@ public sealed class ChapterScene : IContentModule
 
     private static SitePlan SiteOf(FactoryPlan plan)
     {
-        List<Plot> clearings = [BattleGround, Camp, Noticeboard, .. plan.Lines.SelectMany(line => line.Yards)];
+        List<Plot> yards = [.. plan.Lines.SelectMany(line => line.Yards)];
+        List<Plot> clearings = [BattleGround, Camp, Noticeboard, .. yards];
         if (plan.HasWheatfield)
             clearings.Add(Wheatfield);
-        return new SitePlan(clearings, [.. plan.Lines.Select(RoadToBattle)], View);
+        return new SitePlan(clearings, [.. plan.Lines.Select(RoadToBattle)], View, yards);
     }
 
     private static Footpath RoadToBattle(LineSite line)

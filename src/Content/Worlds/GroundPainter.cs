@@ -11,6 +11,12 @@ internal sealed class GroundPainter(Site site, MeshBuilder ground, MeshBuilder w
     private const int Cells = 10;
     private const int WetCoats = 2;
 
+    /// <summary>
+    /// How far in from the paving's edge ground may be left out: beyond the corners' facets and the sliver that the
+    /// camera sees beneath the paving's lowest layer.
+    /// </summary>
+    private const float HiddenMargin = 0.2f;
+
     private readonly Paint[] coats = CoatsOf(site.Land.Colors);
 
     public void Lay(Box2 square)
@@ -25,7 +31,12 @@ internal sealed class GroundPainter(Site site, MeshBuilder ground, MeshBuilder w
         for (var x = 0; x < Cells; x++)
         {
             for (var z = 0; z < Cells; z++)
-                Cover([samples[x, z], samples[x + 1, z], samples[x + 1, z + 1], samples[x, z + 1]], 0);
+            {
+                List<Sample> cell = [samples[x, z], samples[x + 1, z], samples[x + 1, z + 1], samples[x, z + 1]];
+                // A convex cell whose corners the paving covers is covered whole.
+                if (!site.IsPaved([cell[0].Point, cell[1].Point, cell[2].Point, cell[3].Point], HiddenMargin))
+                    Cover(cell, 0);
+            }
         }
     }
 

@@ -38,7 +38,7 @@ public sealed class Scenery
     public static void BuildArena(SceneObject root, Chapter chapter, Vector3 centre, float clearRadius)
     {
         var floor = Plot.Around(centre.XZ(), new Vector2(clearRadius * 2));
-        var plan = new SitePlan([], [], floor);
+        var plan = new SitePlan([], [], floor, []);
         var site = new Site(Land.Of(chapter), plan, chapter.Number) { Trampled = new(floor.Min, floor.Max) };
         new Scenery(root, site).Dress();
     }

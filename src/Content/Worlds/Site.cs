@@ -44,6 +44,21 @@ internal sealed class Site(Land land, SitePlan plan, int seed)
         return MathF.Min(MathF.Sqrt(nearest), MathF.Min(To(Trampled, point), To(Blighted, point)));
     }
 
+    /// <summary>Whether paving hides the ground at each of the points, a margin in from its edge.</summary>
+    public bool IsPaved(ReadOnlySpan<Vector2> points, float margin)
+    {
+        foreach (var yard in plan.Yards)
+        {
+            var covers = true;
+            foreach (var point in points)
+                covers &= YardModels.Paves(yard, point, margin);
+            if (covers)
+                return true;
+        }
+
+        return false;
+    }
+
     public float ToRoad(Vector2 point)
     {
         var nearest = Nowhere;

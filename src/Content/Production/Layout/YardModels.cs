@@ -9,10 +9,13 @@ public static class YardModels
     private const float PavingHeight = 0.05f;
     private const float PadHeight = 0.09f;
 
+    /// <summary>How far the paving's darker rim reaches beyond its yard.</summary>
+    private const float RimWidth = 0.28f;
+
     /// <summary>A level slab with rounded corners.</summary>
     public static MeshBuilder Slab(this MeshBuilder mesh, Plot plot, float height, Paint paint)
     {
-        var radius = MathF.Min(CornerRadius, MathF.Min(plot.Size.X, plot.Size.Y) * 0.45f);
+        var radius = RoundingOf(plot);
         var inner = plot.Grown(-radius);
         Vector2[] centres = [inner.Max, new(inner.Min.X, inner.Max.Y), inner.Min, new(inner.Max.X, inner.Min.Y)];
         var rim = centres.SelectMany((centre, corner) => Enumerable.Range(0, 5).Select(step =>
@@ -21,6 +24,15 @@ public static class YardModels
             return (centre + new Vector2(cos, sin) * radius).OnGround(height);
         }));
         return mesh.Face(paint, Vector3.UnitY, [.. rim]);
+    }
+
+    /// <summary>Whether a yard's paving lies over a point of the ground, at least a margin in from the paving's edge.</summary>
+    public static bool Paves(Plot yard, Vector2 point, float margin)
+    {
+        var paved = yard.Grown(RimWidth);
+        var radius = RoundingOf(paved);
+        var inner = paved.Grown(-radius);
+        return new Box2(inner.Min, inner.Max).DistanceTo(point) <= radius - margin;
     }
 
     public static void Pave(SceneObject parent, LineSite site, Paint paving, Land land)
@@ -70,7 +82,7 @@ public static class YardModels
         var plan = site.Plan;
         var dice = new Dice(site.Trade.Number);
         foreach (var yard in plan.Yards)
-            mesh.Slab(yard.Grown(0.28f), PavingHeight - 0.015f, paving.Shade(0.78f)).Slab(yard, PavingHeight, paving);
+            mesh.Slab(yard.Grown(RimWidth), PavingHeight - 0.015f, paving.Shade(0.78f)).Slab(yard, PavingHeight, paving);
 
         var field = Plot.Around(plan.Field, FieldBuilder.FieldSize);
         Flagstones(mesh, point => plan.Yards.Any(yard => yard.Grown(-0.6f).Contains(point)) && !field.Contains(point),
@@ -92,6 +104,8 @@ public static class YardModels
             mesh.Box((room + new Vector2(0, 0.2f)).OnGround(), new(4.2f, PadHeight, 4.4f), StoneLight.Mix(paving, 0.3f));
         Lanes(mesh, plan, site.Trade.Colour, dice);
     }
+
+    private static float RoundingOf(Plot plot) => MathF.Min(CornerRadius, MathF.Min(plot.Size.X, plot.Size.Y) * 0.45f);
 
     private static void Lanes(MeshBuilder mesh, LinePlan plan, Paint carpet, Dice dice)
     {
