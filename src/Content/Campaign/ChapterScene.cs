@@ -126,7 +126,7 @@ public sealed class ChapterScene : IContentModule
         List<Plot> clearings = [BattleGround, Camp, Noticeboard, .. yards];
         if (plan.HasWheatfield)
             clearings.Add(Wheatfield);
-        return new SitePlan(clearings, [.. plan.Lines.Select(RoadToBattle)], View, yards);
+        return new SitePlan(clearings, [.. plan.Lines.Select(RoadToBattle)], View, [.. yards.Select(YardModels.PavingOf)]);
     }
 
     private static Footpath RoadToBattle(LineSite line)

@@ -4,5 +4,6 @@ namespace Anvilmarch.Content;
 /// <param name="Clearings">Ground that buildings, belts, fields and the battle stand on: no props here.</param>
 /// <param name="Paths">Roads for the scenery to draw and keep free.</param>
 /// <param name="View">Where the centre of the screen can be panned to.</param>
-/// <param name="Yards">Paved yards, under which no ground need be laid.</param>
-public sealed record SitePlan(IReadOnlyList<Plot> Clearings, IReadOnlyList<Footpath> Paths, Plot View, IReadOnlyList<Plot> Yards);
+/// <param name="Floors">Paving and floors, rectangles with rounded corners of the given radius, that hide the ground.</param>
+public sealed record SitePlan(
+    IReadOnlyList<Plot> Clearings, IReadOnlyList<Footpath> Paths, Plot View, IReadOnlyList<(Plot Area, float Rounding)> Floors);

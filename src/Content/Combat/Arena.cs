@@ -4,6 +4,9 @@ namespace Anvilmarch.Content;
 public static class Arena
 {
     private const float Radius = 10.5f;
+
+    /// <summary>How far the floor's stone rim reaches beyond the fighting ground.</summary>
+    private const float RimWidth = 0.6f;
     private const int SoldiersInRank = 4;
     private const int Ranks = 8;
 
@@ -13,11 +16,11 @@ public static class Arena
     public static void Build(SceneObject mainManager, Chapter chapter)
     {
         var colours = FieldColours.Of(chapter);
-        Scenery.BuildArena(mainManager, chapter, Centre, Radius + 1);
+        Scenery.BuildArena(mainManager, chapter, Centre, Radius + 1, Radius + RimWidth);
         var arena = mainManager.Child("Arena", Centre);
         arena.Add(new WalkArea { Size = new(2 * Radius, 2 * Radius) });
         arena.Fixture("Floor", Meshes.Of(("ArenaFloor", colours), mesh => mesh
-            .Disc(new(0, 0.06f, 0), Radius + 0.6f, colours.Stone, sides: 40)
+            .Disc(new(0, 0.06f, 0), Radius + RimWidth, colours.Stone, sides: 40)
             .Disc(new(0, 0.08f, 0), Radius, colours.Earth, sides: 40)));
         arena.Add(new DungeonManager
         {

@@ -12,8 +12,8 @@ internal sealed class GroundPainter(Site site, MeshBuilder ground, MeshBuilder w
     private const int WetCoats = 2;
 
     /// <summary>
-    /// How far in from the paving's edge ground may be left out: beyond the corners' facets and the sliver that the
-    /// camera sees beneath the paving's lowest layer.
+    /// How far in from a floor's edge ground may be left out: beyond the facets of its rounded edge and the sliver that
+    /// the camera sees beneath it.
     /// </summary>
     private const float HiddenMargin = 0.2f;
 
@@ -33,8 +33,8 @@ internal sealed class GroundPainter(Site site, MeshBuilder ground, MeshBuilder w
             for (var z = 0; z < Cells; z++)
             {
                 List<Sample> cell = [samples[x, z], samples[x + 1, z], samples[x + 1, z + 1], samples[x, z + 1]];
-                // A convex cell whose corners the paving covers is covered whole.
-                if (!site.IsPaved([cell[0].Point, cell[1].Point, cell[2].Point, cell[3].Point], HiddenMargin))
+                // A convex cell whose corners a floor covers is covered whole.
+                if (!site.IsFloored([cell[0].Point, cell[1].Point, cell[2].Point, cell[3].Point], HiddenMargin))
                     Cover(cell, 0);
             }
         }

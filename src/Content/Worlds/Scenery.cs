@@ -35,10 +35,11 @@ public sealed class Scenery
     }
 
     /// <summary>The land round an arena, whose floor is its owner's to lay.</summary>
-    public static void BuildArena(SceneObject root, Chapter chapter, Vector3 centre, float clearRadius)
+    /// <param name="floorRadius">The radius of the arena's round floor, which hides the ground beneath.</param>
+    public static void BuildArena(SceneObject root, Chapter chapter, Vector3 centre, float clearRadius, float floorRadius)
     {
         var floor = Plot.Around(centre.XZ(), new Vector2(clearRadius * 2));
-        var plan = new SitePlan([], [], floor, []);
+        var plan = new SitePlan([], [], floor, [(Plot.Around(centre.XZ(), new Vector2(floorRadius * 2)), floorRadius)]);
         var site = new Site(Land.Of(chapter), plan, chapter.Number) { Trampled = new(floor.Min, floor.Max) };
         new Scenery(root, site).Dress();
     }

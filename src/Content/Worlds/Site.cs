@@ -44,14 +44,15 @@ internal sealed class Site(Land land, SitePlan plan, int seed)
         return MathF.Min(MathF.Sqrt(nearest), MathF.Min(To(Trampled, point), To(Blighted, point)));
     }
 
-    /// <summary>Whether paving hides the ground at each of the points, a margin in from its edge.</summary>
-    public bool IsPaved(ReadOnlySpan<Vector2> points, float margin)
+    /// <summary>Whether one floor hides the ground at all of the points, each at least a margin in from its edge.</summary>
+    public bool IsFloored(ReadOnlySpan<Vector2> points, float margin)
     {
-        foreach (var yard in plan.Yards)
+        foreach (var (area, rounding) in plan.Floors)
         {
+            var inner = new Box2(area.Min, area.Max).Grown(-rounding);
             var covers = true;
             foreach (var point in points)
-                covers &= YardModels.Paves(yard, point, margin);
+                covers &= inner.DistanceTo(point) <= rounding - margin;
             if (covers)
                 return true;
         }

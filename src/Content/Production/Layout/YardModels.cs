@@ -26,13 +26,11 @@ public static class YardModels
         return mesh.Face(paint, Vector3.UnitY, [.. rim]);
     }
 
-    /// <summary>Whether a yard's paving lies over a point of the ground, at least a margin in from the paving's edge.</summary>
-    public static bool Paves(Plot yard, Vector2 point, float margin)
+    /// <summary>The outline of a yard's paving, its rim included: a rectangle and the radius of its corners.</summary>
+    public static (Plot Area, float Rounding) PavingOf(Plot yard)
     {
         var paved = yard.Grown(RimWidth);
-        var radius = RoundingOf(paved);
-        var inner = paved.Grown(-radius);
-        return new Box2(inner.Min, inner.Max).DistanceTo(point) <= radius - margin;
+        return (paved, RoundingOf(paved));
     }
 
     public static void Pave(SceneObject parent, LineSite site, Paint paving, Land land)
