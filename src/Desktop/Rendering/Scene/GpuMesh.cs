@@ -23,6 +23,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         var source = mesh.Vertices.Span;
         var corners = mesh.Indices.Span;
         var placeOf = new int[source.Length];
+        // Builders lay each face with corners of its own; where faces meet with equal corners, one vertex serves them all.
+        var placeOfEqual = new Dictionary<Vertex, int>();
         var vertices = new List<Vertex>();
         var indices = new List<ushort>();
         var firsts = highestFirst ? HighestFirst(mesh) : Enumerable.Range(0, corners.Length / 3).Select(triangle => 3 * triangle);
@@ -36,10 +38,10 @@ internal sealed unsafe class GpuMesh : IDisposable
             // Reversed, since the card takes anticlockwise for the front and the world is left-handed.
             foreach (var corner in (ReadOnlySpan<int>)[corners[i + 2], corners[i + 1], corners[i]])
             {
-                if (placeOf[corner] == 0)
+                if (placeOf[corner] == 0 && !placeOfEqual.TryGetValue(source[corner], out placeOf[corner]))
                 {
                     vertices.Add(source[corner]);
-                    placeOf[corner] = vertices.Count;
+                    placeOf[corner] = placeOfEqual[source[corner]] = vertices.Count;
                 }
 
                 indices.Add((ushort)(placeOf[corner] - 1));
@@ -49,6 +51,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             {
                 Upload(vertices, indices);
                 Array.Clear(placeOf);
+                placeOfEqual.Clear();
             }
         }
 
