@@ -64,8 +64,17 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A level disc; given a rim paint, it blends to it from the centre.</summary>
-    public MeshBuilder Disc(Vector3 at, float radius, Paint paint, Paint? rim = null, int sides = 14) =>
-        Ring(at, 0, radius, paint, rim, sides);
+    public MeshBuilder Disc(Vector3 at, float radius, Paint paint, Paint? rim = null, int sides = 14)
+    {
+        if (rim is not null)
+            return Ring(at, 0, radius, paint, rim, sides);
+
+        // Of one paint it needs no centre, and is one face: two triangles fewer.
+        Span<Vector3> corners = stackalloc Vector3[sides];
+        for (var side = 0; side < sides; side++)
+            corners[side] = at + Outward(side, sides) * radius;
+        return Face(paint, Vector3.UnitY, corners);
+    }
 
     /// <summary>A level ring; given a rim paint, it blends to it from the inside.</summary>
     public MeshBuilder Ring(Vector3 at, float inner, float outer, Paint paint, Paint? rim = null, int sides = 20)
