@@ -87,7 +87,10 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
-    /// <summary>The first index of each triangle, the triangle with the highest corner first.</summary>
+    /// <summary>
+    /// The first index of each triangle, the triangle with the highest corner first. Triangles as high keep the order in
+    /// which they were laid, so that those that share corners stay near one another and the card shades them once.
+    /// </summary>
     private static int[] HighestFirst(MeshData mesh)
     {
         var source = mesh.Vertices.Span;
@@ -101,7 +104,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             depths[triangle] = -MathF.Max(a, MathF.Max(b, c));
         }
 
-        Array.Sort(depths, firsts);
+        Array.Sort(firsts, (a, b) => depths[a / 3] != depths[b / 3] ? depths[a / 3].CompareTo(depths[b / 3]) : a.CompareTo(b));
         return firsts;
     }
 
