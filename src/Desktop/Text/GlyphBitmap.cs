@@ -16,7 +16,9 @@ internal sealed record GlyphBitmap(int Left, int Top, int Width, int Height, byt
             return null;
 
         var stroke = (face.Embolden + 2 * key.Outline) * key.PixelsPerEm;
+        var drop = key.Drop * key.PixelsPerEm;
         var bounds = SKRect.Inflate(path.Bounds, stroke / 2 + 1, stroke / 2 + 1);
+        bounds.Bottom += drop;
         bounds.Offset(key.Shift, 0);
         var area = SKRectI.Ceiling(bounds, outwards: true);
 
@@ -31,13 +33,24 @@ internal sealed record GlyphBitmap(int Left, int Top, int Width, int Height, byt
         };
         canvas.Clear();
         canvas.Translate(key.Shift - area.Left, -area.Top);
-        canvas.DrawPath(path, paint);
-        if (key.Outline > 0)
+        Draw(canvas, path, paint, key.Outline > 0);
+        if (drop > 0)
         {
-            // A stroke wider than a dot turns inside out and leaves a hole in it.
-            paint.Style = SKPaintStyle.Fill;
-            canvas.DrawPath(path, paint);
+            canvas.Translate(0, drop);
+            Draw(canvas, path, paint, key.Outline > 0);
         }
         return new GlyphBitmap(area.Left, area.Top, area.Width, area.Height, bitmap.Bytes);
+    }
+
+    private static void Draw(SKCanvas canvas, SKPath path, SKPaint paint, bool isOutline)
+    {
+        canvas.DrawPath(path, paint);
+        if (!isOutline)
+            return;
+        // A stroke wider than a dot turns inside out and leaves a hole in it.
+        var style = paint.Style;
+        paint.Style = SKPaintStyle.Fill;
+        canvas.DrawPath(path, paint);
+        paint.Style = style;
     }
 }

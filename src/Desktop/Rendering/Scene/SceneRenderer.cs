@@ -15,6 +15,9 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
     private readonly List<ParticleEmitter> emitters = [];
     private readonly List<WorldText> captions = [];
 
+    /// <summary>The camera whose scene the window showed last.</summary>
+    private OrthoCamera? shown;
+
     /// <param name="intoWindow">Whether the window shows the scene; with false only the render targets are drawn.</param>
     public void Draw(Viewport viewport, bool intoWindow)
     {
@@ -30,12 +33,15 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
                 deepest = camera;
         }
 
-        // Beneath a cover, the frame readies the land round the view first, and then draws the scene unseen, so that the
-        // first frame shown meets no new land, shadows, meshes or drawing states.
+        // Beneath a cover, such as the loading panel, a scene not shown yet readies the land round its view first, and is
+        // then drawn unseen, so that its first frame shown meets no new land, shadows, meshes or drawing states. A scene
+        // shown already is ready, and stays undrawn beneath a cover such as the shop's wall.
         var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        var drawsScene = deepest is not null && (intoWindow || IsReadied(new CameraView(deepest)));
+        var drawsScene = deepest is not null && (intoWindow || deepest != shown && IsReadied(new CameraView(deepest)));
         if (drawsScene)
             Render(deepest!, framebuffer: 0, viewport with { Y = height - viewport.Y - viewport.Height });
+        if (intoWindow)
+            shown = deepest;
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport(0, 0, width, height);
         if (drawsScene)

@@ -16,18 +16,16 @@ public sealed partial class ScreenPainter
         {
             // Outlines overlap each other and lie under the letters, so they must fade faster to vanish with them.
             var outline = ink.OutlineColor.WithAlpha(ink.OutlineColor.A * MathF.Pow(ink.Color.A, 3));
-            var dropped = Matrix3x2.CreateTranslation(0, -ink.ShadowDrop * layout.FontSize) * transform;
-            if (ink.ShadowDrop > 0)
-                DrawGlyphs(layout, dropped, outline, ink.OutlineWidth, visibleCharacters);
-            DrawGlyphs(layout, transform, outline, ink.OutlineWidth, visibleCharacters);
+            // The dropped copy of the outline is in the outline's own picture, so that one quad draws both.
+            DrawGlyphs(layout, transform, outline, ink.OutlineWidth, ink.ShadowDrop, visibleCharacters);
         }
-        DrawGlyphs(layout, transform, ink.Color, 0, visibleCharacters);
+        DrawGlyphs(layout, transform, ink.Color, 0, 0, visibleCharacters);
     }
 
     // Few distinct sizes, so that a popping panel does not draw all its glyphs anew in every frame.
     private static float RasterScale(float scale) => MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(scale / 1.35f)), -2, 2));
 
-    private void DrawGlyphs(TextLayout layout, Matrix3x2 transform, Rgba color, float outline, int visibleCharacters)
+    private void DrawGlyphs(TextLayout layout, Matrix3x2 transform, Rgba color, float outline, float drop, int visibleCharacters)
     {
         var isAtRest = MathF.Abs(transform.M11 - 1) + MathF.Abs(transform.M22 - 1) + MathF.Abs(transform.M12) < RestTolerance;
         var density = PixelsPerUnit * RasterScale(new Vector2(transform.M11, transform.M12).Length());
@@ -48,7 +46,7 @@ public sealed partial class ScreenPainter
                 pen = new Vector2(x - shift, MathF.Round(pen.Y * density.Y)) / density;
             }
 
-            var slot = glyphs[new GlyphKey(glyph.Face, glyph.Id, pixelsPerEm, outline, shift)];
+            var slot = glyphs[new GlyphKey(glyph.Face, glyph.Id, pixelsPerEm, outline, shift, drop)];
             if (slot.Area.IsEmpty)
                 continue;
             fromPixels.Translation = pen;

@@ -12,6 +12,7 @@ public sealed class UiRenderer(ScreenPainter painter) : IDisposable
 
     private readonly UiDrawList list = new();
     private readonly BlurredBackdrop backdrop = new();
+    private readonly CoverPicture still = new();
 
     /// <summary>The last item that hides the whole screen, under which nothing needs drawing.</summary>
     private int cover = -1;
@@ -38,6 +39,36 @@ public sealed class UiRenderer(ScreenPainter painter) : IDisposable
     public void Draw(Viewport viewport)
     {
         var items = list.Items;
+        if (cover < 0)
+        {
+            still.Forget();
+            DrawItems(viewport);
+        }
+        else if (still.Holds(items[cover..], viewport))
+        {
+            // The second frame alike is drawn into the picture, and the ones after only copy it.
+            if (still.IsTaken)
+                KeepBackdrop(items);
+            else
+                still.Take(viewport, DrawItems);
+            still.Show(viewport);
+        }
+        else
+        {
+            DrawItems(viewport);
+        }
+        backdrop.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        backdrop.Dispose();
+        still.Dispose();
+    }
+
+    private void DrawItems(Viewport viewport)
+    {
+        var items = list.Items;
         painter.Begin(viewport);
         for (var index = 0; index < items.Length; index++)
         {
@@ -47,10 +78,16 @@ public sealed class UiRenderer(ScreenPainter painter) : IDisposable
                 backdrop.Keep();
         }
         painter.End();
-        backdrop.EndFrame();
     }
 
-    public void Dispose() => backdrop.Dispose();
+    private void KeepBackdrop(ReadOnlySpan<UiDrawItem> items)
+    {
+        foreach (var item in items)
+        {
+            if (item.Shader == UiShaders.Blur)
+                backdrop.Keep();
+        }
+    }
 
     /// <summary>A solid sprite, square to the screen and drawn plainly over all of it.</summary>
     private bool HidesAll(in UiDrawItem item)
