@@ -64,8 +64,15 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A level disc; given a rim paint, it blends to it from the centre.</summary>
-    public MeshBuilder Disc(Vector3 at, float radius, Paint paint, Paint? rim = null, int sides = 14) =>
-        Ring(at, 0, radius, paint, rim, sides);
+    public MeshBuilder Disc(Vector3 at, float radius, Paint paint, Paint? rim = null, int sides = 14)
+    {
+        var centre = Corner(at, Vector3.UnitY, paint);
+        for (var side = 0; side < sides; side++)
+            Corner(at + Outward(side, sides) * radius, Vector3.UnitY, rim ?? paint);
+        for (var side = 0; side < sides; side++)
+            Triangle(centre, centre + 1 + side, centre + 1 + (side + 1) % sides);
+        return this;
+    }
 
     /// <summary>A level ring; given a rim paint, it blends to it from the inside.</summary>
     public MeshBuilder Ring(Vector3 at, float inner, float outer, Paint paint, Paint? rim = null, int sides = 20)
