@@ -112,7 +112,7 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Letterbox);
-        using (Poses.Strike())
+        using (Poses.Strike(scene.MaySee))
         {
             ui.Collect();
             scene.Draw(Viewport, intoWindow: !ui.HidesScene);

@@ -11,7 +11,11 @@ public sealed class Poses : IDisposable
     private readonly Stack<(IFadeable Target, float Alpha)> faded = [];
     private int depth;
 
-    public static Poses Strike()
+    /// <param name="mayBeSeen">
+    /// Whether a frame may show an object that carries a player. Those that it cannot show keep their rest pose, which
+    /// spares a crowd out of view the work of posing and of placing its parts again.
+    /// </param>
+    public static Poses Strike(Func<SceneObject, bool>? mayBeSeen = null)
     {
         var poses = World.Current.Service<Poses>();
         if (poses.depth++ > 0)
@@ -19,7 +23,7 @@ public sealed class Poses : IDisposable
 
         foreach (var player in poses.players)
         {
-            if (player.Object.ActiveInHierarchy)
+            if (player.Object.ActiveInHierarchy && (mayBeSeen is null || mayBeSeen(player.Object)))
                 player.Pose(poses);
         }
 

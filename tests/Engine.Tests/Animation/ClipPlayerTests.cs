@@ -50,4 +50,22 @@ public sealed class ClipPlayerTests : WorldTest
 
         Assert.Equal(5, chest.Position.Y);
     }
+
+    [Fact]
+    public void Only_the_players_that_a_frame_may_show_are_posed()
+    {
+        var near = new SceneObject("Near") { Position = new(0, 5, 0) };
+        var far = new SceneObject("Far") { Position = new(100, 5, 0) };
+        foreach (var chest in (SceneObject[])[near, far])
+            chest.Add<ClipPlayer>().Add("Rise", Rise);
+        Play(0.5f);
+
+        using (Poses.Strike(node => node.Position.X < 50))
+        {
+            Assert.Equal(6, near.Position.Y, 0.1f);
+            Assert.Equal(5, far.Position.Y);
+        }
+
+        Assert.Equal(5, near.Position.Y);
+    }
 }

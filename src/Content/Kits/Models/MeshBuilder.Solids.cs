@@ -181,15 +181,21 @@ public sealed partial class MeshBuilder
 
     private void SmoothBands(Vector2[] profile, Paint paint, int sides)
     {
-        var first = vertices.Count;
+        var lower = default(Hoop);
         for (var i = 0; i < profile.Length; i++)
         {
             var normal = NormalOf(profile[Math.Max(0, i - 1)], profile[Math.Min(profile.Length - 1, i + 1)]);
-            Hoop(profile[i], profile[i].X < 1e-4f ? normal with { X = normal.X * 0.01f } : normal, paint, sides);
+            // A pole faces along the axis, and so is one corner.
+            if (IsOnAxis(profile[i]) && normal.Y != 0)
+                normal.X = 0;
+            var hoop = Revolved(profile[i], normal, paint, sides);
             if (i > 0)
-                JoinHoops(first + (i - 1) * sides, sides);
+                Join(lower, hoop, sides);
+            lower = hoop;
         }
     }
+
+    private static bool IsOnAxis(Vector2 point) => point.X < 1e-4f;
 
     private void Band(Vector2 from, Vector2 to, Paint paint, int sides)
     {
@@ -199,9 +205,7 @@ public sealed partial class MeshBuilder
         var normal = NormalOf(from, to);
         if (sides > MostFacets || normal.X == 0)
         {
-            Hoop(from, normal, paint, sides);
-            Hoop(to, normal, paint, sides);
-            JoinHoops(vertices.Count - 2 * sides, sides);
+            Join(Revolved(from, normal, paint, sides), Revolved(to, normal, paint, sides), sides);
             return;
         }
 
@@ -215,18 +219,27 @@ public sealed partial class MeshBuilder
         }
     }
 
-    private void Hoop(Vector2 point, Vector2 normal, Paint paint, int sides)
+    /// <summary>
+    /// The corners of a profile's point turned about the axis. Where they would all be alike, on the axis and facing
+    /// along it, they are one corner, which every side then shares.
+    /// </summary>
+    private Hoop Revolved(Vector2 point, Vector2 normal, Paint paint, int sides)
     {
+        if (IsOnAxis(point) && normal.X == 0)
+            return new Hoop(Corner(Revolve(point, 0, sides), Revolve(normal, 0, sides), paint), Step: 0);
+
+        var first = vertices.Count;
         for (var side = 0; side < sides; side++)
             Corner(Revolve(point, side, sides), Revolve(normal, side, sides), paint);
+        return new Hoop(first, Step: 1);
     }
 
-    private void JoinHoops(int lower, int sides)
+    private void Join(Hoop lower, Hoop upper, int sides)
     {
         for (var side = 0; side < sides; side++)
         {
             var next = (side + 1) % sides;
-            Quad(lower + side, lower + next, lower + sides + next, lower + sides + side);
+            Quad(lower.Corner(side), lower.Corner(next), upper.Corner(next), upper.Corner(side));
         }
     }
 
@@ -272,5 +285,11 @@ public sealed partial class MeshBuilder
             var (from, to) = (outline[i], outline[(i + 1) % outline.Length]);
             Face(paint, new Vector3(NormalOf(from, to), 0), new(from, -half), new(to, -half), new(to, half), new(from, half));
         }
+    }
+
+    /// <summary>The corners round the axis at one point of a profile: the index of the first, and the step to the next.</summary>
+    private readonly record struct Hoop(int First, int Step)
+    {
+        public int Corner(int side) => First + side * Step;
     }
 }

@@ -66,14 +66,21 @@ public sealed partial class MeshBuilder
     /// <summary>A level disc; given a rim paint, it blends to it from the centre.</summary>
     public MeshBuilder Disc(Vector3 at, float radius, Paint paint, Paint? rim = null, int sides = 14)
     {
-        if (rim is not null)
-            return Ring(at, 0, radius, paint, rim, sides);
+        if (rim is not { } edge)
+        {
+            // Of one paint it needs no centre, and is one face: two triangles fewer.
+            Span<Vector3> corners = stackalloc Vector3[sides];
+            for (var side = 0; side < sides; side++)
+                corners[side] = at + Outward(side, sides) * radius;
+            return Face(paint, Vector3.UnitY, corners);
+        }
 
-        // Of one paint it needs no centre, and is one face: two triangles fewer.
-        Span<Vector3> corners = stackalloc Vector3[sides];
+        var centre = Corner(at, Vector3.UnitY, paint);
         for (var side = 0; side < sides; side++)
-            corners[side] = at + Outward(side, sides) * radius;
-        return Face(paint, Vector3.UnitY, corners);
+            Corner(at + Outward(side, sides) * radius, Vector3.UnitY, edge);
+        for (var side = 0; side < sides; side++)
+            Triangle(centre, centre + 1 + side, centre + 1 + (side + 1) % sides);
+        return this;
     }
 
     /// <summary>A level ring; given a rim paint, it blends to it from the inside.</summary>

@@ -8,6 +8,9 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
     /// <summary>How far particles and lettering may stray from their object and still be drawn.</summary>
     private static readonly Vector3 Stray = new(6);
 
+    /// <summary>How far the moving parts of an animated object reach from it: the battlefield's glows reach furthest.</summary>
+    private static readonly Vector3 Limbs = new(12);
+
     private readonly SceneMeshes meshes = new();
     private readonly ParticlePainter particles = new(painter.Sprites);
     private readonly CaptionPainter lettering = new(painter);
@@ -46,6 +49,21 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
         Rlgl.Viewport(0, 0, width, height);
         if (drawsScene)
             lettering.Draw(captions, deepest!, viewport);
+    }
+
+    /// <summary>Whether a camera of the world may show the object in this frame. The interface's objects it always may.</summary>
+    public bool MaySee(SceneObject node)
+    {
+        if (node.GetInParents<UiCanvas>() is not null)
+            return true;
+
+        for (var i = 0; i < OrthoCamera.Active.Count; i++)
+        {
+            var camera = OrthoCamera.Active[i];
+            if (!camera.IsForUi && IsNearView(node, Limbs, new CameraView(camera)))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>What a camera last drew into a target.</summary>

@@ -18,7 +18,7 @@ internal static class PersonHead
     private static void Face(MeshBuilder head, PersonLook look)
     {
         var blush = look.Skin.Mix(Palette.Red, 0.28f);
-        head.Ball(default, new(0.41f, 0.37f, 0.38f), look.Skin.Glowing(0.25f), sides: 10)
+        head.Ball(default, new(0.41f, 0.37f, 0.38f), look.Skin.Glowing(0.25f), sides: 8)
             .Ball(new(0, -0.07f, 0.36f), 0.06f, look.Skin.Mix(blush, 0.6f), sides: 5)
             .Mirrored(side => side
                 .At(new(0.15f, 0.02f, 0.345f), eye => Spot(eye, new(0.052f, 0.08f), Palette.Ink), new(0, 20, 0))
@@ -29,7 +29,7 @@ internal static class PersonHead
     }
 
     private static void Spot(MeshBuilder mesh, Vector2 radii, Paint paint) =>
-        mesh.Stretched(new(radii, 1), flat => flat.At(default, disc => disc.Disc(default, 1, paint, sides: 7), new(90, 0, 0)));
+        mesh.Stretched(new(radii, 1), flat => flat.At(default, disc => disc.Disc(default, 1, paint, sides: 5), new(90, 0, 0)));
 
     private static void Hair(MeshBuilder head, PersonLook look)
     {
@@ -58,7 +58,7 @@ internal static class PersonHead
     private static void Beard(MeshBuilder head, PersonLook look)
     {
         if (look.Beard != BeardStyle.None)
-            head.Mirrored(side => side.Ball(new(0.1f, -0.14f, 0.35f), new(0.125f, 0.05f, 0.06f), look.Hair, new(0, 15, -18)));
+            head.Mirrored(side => side.Ball(new(0.1f, -0.14f, 0.35f), new(0.125f, 0.05f, 0.06f), look.Hair, new(0, 15, -18), sides: 5));
         if (look.Beard is BeardStyle.Full or BeardStyle.Long)
             head.Ball(new(0, -0.27f, 0.17f), new(0.33f, 0.2f, 0.24f), look.Hair, sides: 8);
         if (look.Beard == BeardStyle.Long)
