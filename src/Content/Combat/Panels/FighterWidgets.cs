@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using static Anvilmarch.Content.UiKit;
 
 namespace Anvilmarch.Content;
@@ -7,6 +6,8 @@ namespace Anvilmarch.Content;
 internal static class FighterWidgets
 {
     private const float HeadHeight = 118;
+
+    private static int numbersMade;
 
     public static void Register(AssetLibrary assets)
     {
@@ -33,7 +34,7 @@ internal static class FighterWidgets
             Label("Critical", "", LabelStyle.Number, 52).Tint(Rgba.Hex(0xFF9A2E)).Rotated(8).As(out var critical))
             .At(0, HeadHeight + 10).As(out var face));
         // Each pooled number drifts its own way, so that the hits of a crowd can be told apart.
-        var drift = new Dice(RuntimeHelpers.GetHashCode(root)).Spread(75);
+        var drift = new Dice(Interlocked.Increment(ref numbersMade)).Spread(75);
         var number = new Fighter_Damage { Node = face, Normal = normal.Require<UiText>(), Critical = critical.Require<UiText>() };
         return Floating(root, number, seconds: 0.75f, new Vector3(drift, 95, 0));
     }

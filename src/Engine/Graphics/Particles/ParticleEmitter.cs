@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Anvilmarch.Engine;
 
 /// <summary>
@@ -7,6 +5,10 @@ namespace Anvilmarch.Engine;
 /// </summary>
 public sealed class ParticleEmitter : Visual
 {
+    private static int made;
+
+    // Counted, not hashed from identity, so that a run shows the same sparkle each time it is played.
+    private readonly int seed = Interlocked.Increment(ref made) * 1299709;
     private float time;
     private float stoppedAt;
     private int plays;
@@ -40,7 +42,7 @@ public sealed class ParticleEmitter : Visual
 
         var matrix = Object.WorldMatrix;
         var scale = new Vector3(matrix.M11, matrix.M12, matrix.M13).Length();
-        var seed = RuntimeHelpers.GetHashCode(this) + plays * 7919;
+        var seed = this.seed + plays * 7919;
         var count = 0;
         for (var index = 0; index < Style.Count && count < particles.Length; index++)
         {
