@@ -22,7 +22,9 @@ internal sealed class GroundShadows : IDisposable
     private const int FramesBetweenRepaints = 10;
 
     private readonly GpuMeshes meshes;
-    private readonly RenderTexture2D picture = Raylib.LoadRenderTexture(Tiles * TilePixels, Tiles * TilePixels);
+    // Red and green only, read back as red and alpha (a two-channel texture's swizzle): half the memory of four channels.
+    private readonly RenderTexture2D picture =
+        OffscreenPicture.Load(Tiles * TilePixels, Tiles * TilePixels, PixelFormat.UncompressedGrayAlpha, depth: false);
     private readonly RenderTexture2D scratch = Raylib.LoadRenderTexture(ScratchPixels, ScratchPixels);
     private readonly MeshShader casterShader = SceneShaders.Caster();
     private readonly MeshShader softenShader = SceneShaders.Soften();

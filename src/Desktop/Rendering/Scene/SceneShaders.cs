@@ -76,7 +76,7 @@ internal static class SceneShaders
             pixel.rgb += shine * (smoothstep(0.8, 0.88, crest) + 0.35 * crest);
         #endif
         #ifdef SHADOWED
-            vec2 covered = texture(shadows, world.xz / shadowSpan).rg * clamp((0.34 - world.y) * 5.0, 0.0, 1.0);
+            vec2 covered = texture(shadows, world.xz / shadowSpan).ra * clamp((0.34 - world.y) * 5.0, 0.0, 1.0);
         #ifndef FLOW
             covered *= 1.0 - world.w;
         #endif

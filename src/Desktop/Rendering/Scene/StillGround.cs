@@ -107,7 +107,7 @@ internal sealed class StillGround(GpuMeshes meshes, MeshPass[] passes) : IDispos
         if (picture.Texture.Width != area.Width || picture.Texture.Height != area.Height)
         {
             Forget();
-            picture = Picture(area.Width, area.Height);
+            picture = OffscreenPicture.Load(area.Width, area.Height, PixelFormat.UncompressedR8G8B8A8, depth: true);
         }
 
         Rlgl.EnableFramebuffer(picture.Id);
@@ -144,21 +144,6 @@ internal sealed class StillGround(GpuMeshes meshes, MeshPass[] passes) : IDispos
             if (frame - placing.Seen > FramesBetweenSweeps)
                 placings.Remove(shown);
         }
-    }
-
-    private static unsafe RenderTexture2D Picture(int width, int height)
-    {
-        var colors = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
-        var depths = Rlgl.LoadTextureDepth(width, height, false);
-        var framebuffer = Rlgl.LoadFramebuffer();
-        Rlgl.FramebufferAttach(framebuffer, colors, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
-        Rlgl.FramebufferAttach(framebuffer, depths, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
-        return new RenderTexture2D
-        {
-            Id = framebuffer,
-            Texture = new Texture2D { Id = colors, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
-            Depth = new Texture2D { Id = depths, Width = width, Height = height, Mipmaps = 1 },
-        };
     }
 
     private void Forget()
