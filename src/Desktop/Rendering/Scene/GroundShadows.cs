@@ -21,11 +21,10 @@ internal sealed class GroundShadows : IDisposable
     /// <summary>So that a caster on the move cannot cost every frame a repaint.</summary>
     private const int FramesBetweenRepaints = 10;
 
-    private static readonly MeshData WholeTile = new MeshBuilder()
-        .Face(Palette.White, -Vector3.UnitZ, new(-1, -1, 0), new(1, -1, 0), new(1, 1, 0), new(-1, 1, 0)).Build();
-
     private readonly GpuMeshes meshes;
-    private readonly RenderTexture2D picture = Raylib.LoadRenderTexture(Tiles * TilePixels, Tiles * TilePixels);
+    // Red and green only, read back as red and alpha (a two-channel texture's swizzle): half the memory of four channels.
+    private readonly RenderTexture2D picture =
+        OffscreenPicture.Load(Tiles * TilePixels, Tiles * TilePixels, PixelFormat.UncompressedGrayAlpha, depth: false);
     private readonly RenderTexture2D scratch = Raylib.LoadRenderTexture(ScratchPixels, ScratchPixels);
     private readonly MeshShader casterShader = SceneShaders.Caster();
     private readonly MeshShader softenShader = SceneShaders.Soften();
@@ -43,6 +42,9 @@ internal sealed class GroundShadows : IDisposable
     }
 
     public Texture2D Texture => picture.Texture;
+
+    /// <summary>How many times tiles have been painted, so that what shows the shadows knows when they changed.</summary>
+    public long Paintings { get; private set; }
 
     public void AddCaster(MeshData mesh, in Matrix4x4 matrix)
     {
@@ -89,6 +91,7 @@ internal sealed class GroundShadows : IDisposable
             return;
 
         tile = new Tile(area, mark, run, Clock.Frame);
+        Paintings++;
         Rlgl.DisableBackfaceCulling();
         DrawOutlines(area);
         Soften(column, row);
@@ -126,7 +129,7 @@ internal sealed class GroundShadows : IDisposable
     {
         Rlgl.EnableFramebuffer(picture.Id);
         Rlgl.Viewport(column * TilePixels, row * TilePixels, TilePixels, TilePixels);
-        queue.Add(meshes.Of(WholeTile), default);
+        queue.Add(meshes.Of(SceneShaders.WholeView), default);
         softenShader.Use(scratch.Texture);
         queue.Flush();
     }

@@ -33,12 +33,47 @@ internal sealed unsafe class MeshQueue : IDisposable
         {
             mesh.Draw(buffer, first, group.Count);
             first += group.Count;
+        }
+
+        Clear();
+        Rlgl.DisableVertexArray();
+    }
+
+    /// <summary>Empties the queue without drawing.</summary>
+    public void Clear()
+    {
+        foreach (var group in groups.Values)
+        {
             group.Clear();
             spareLists.Push(group);
         }
-
         groups.Clear();
-        Rlgl.DisableVertexArray();
+    }
+
+    /// <summary>Whether the two queues hold the same placings of the same meshes, in the same order.</summary>
+    public bool Holds(MeshQueue other)
+    {
+        if (groups.Count != other.groups.Count)
+            return false;
+        using var theirs = other.groups.GetEnumerator();
+        foreach (var (mesh, group) in groups)
+        {
+            theirs.MoveNext();
+            if (theirs.Current.Key != mesh || !CollectionsMarshal.AsSpan(group).SequenceEqual(CollectionsMarshal.AsSpan(theirs.Current.Value)))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Makes this queue hold what the other holds.</summary>
+    public void CopyFrom(MeshQueue other)
+    {
+        Clear();
+        foreach (var (mesh, group) in other.groups)
+        {
+            foreach (var instance in group)
+                Add(mesh, instance);
+        }
     }
 
     public void Dispose() => Rlgl.UnloadVertexBuffer(buffer);

@@ -10,6 +10,8 @@ internal sealed class MeshShader(string vertexSource, string fragmentSource) : I
 
     public MeshShader Set(string name, float value) => Set(name, value, ShaderUniformDataType.Float);
 
+    public MeshShader Set(string name, Vector2 value) => Set(name, value, ShaderUniformDataType.Vec2);
+
     public MeshShader Set(string name, Vector3 value) => Set(name, value, ShaderUniformDataType.Vec3);
 
     public MeshShader Set(string name, in Matrix4x4 value)
@@ -24,6 +26,16 @@ internal sealed class MeshShader(string vertexSource, string fragmentSource) : I
         Rlgl.EnableShader(shader.Id);
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableTexture(texture.Id);
+    }
+
+    /// <summary>Makes this the shader in use, reading two textures, the second through a sampler of the given name.</summary>
+    public void Use(Texture2D texture, Texture2D second, string secondName)
+    {
+        Raylib.SetShaderValue(shader, LocationOf(secondName), 1, ShaderUniformDataType.Int);
+        Rlgl.EnableShader(shader.Id);
+        Rlgl.ActiveTextureSlot(1);
+        Rlgl.EnableTexture(second.Id);
+        Use(texture);
     }
 
     public void Dispose() => Raylib.UnloadShader(shader);

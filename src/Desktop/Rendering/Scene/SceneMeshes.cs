@@ -19,19 +19,22 @@ internal sealed class SceneMeshes : IDisposable
     private readonly MeshPass upright = new(Shading.Lit);
     private readonly MeshPass belts = new(Shading.Flow, shadowed: true);
     private readonly MeshPass floors = new(Shading.Lit, shadowed: true);
+    private readonly MeshPass stirringFloors = new(Shading.Lit, shadowed: true);
     private readonly MeshPass land = new(Shading.Lit, shadowed: true);
     private readonly MeshPass liquids = new(Shading.Liquid, shadowed: true);
     private readonly MeshPass marks = new(Shading.Blended, seeThrough: true);
     private readonly MeshPass ghosts = new(Shading.Lit, seeThrough: true);
     private readonly MeshPass lights = new(Shading.Additive, seeThrough: true);
     private readonly MeshPass[] passes;
+    private readonly StillGround ground;
     private readonly List<Box2> unbuilt = [];
     private Daylight light = Daylight.Noon;
 
     public SceneMeshes()
     {
         shadows = new GroundShadows(meshes);
-        passes = [upright, belts, floors, land, liquids, marks, ghosts, lights];
+        passes = [upright, belts, floors, land, stirringFloors, liquids, marks, ghosts, lights];
+        ground = new StillGround(meshes, [floors, land]);
     }
 
     public void Add(MeshView shown, in CameraView view)
@@ -48,8 +51,11 @@ internal sealed class SceneMeshes : IDisposable
 
         var material = shown.Material;
         var pass = PassFor(material.Shading) ?? (material.Color.A < 1 ? ghosts : IsFloor(bounds) ? floors : upright);
-        pass.Queue.Add(meshes.Of(mesh, highestFirst: pass == floors),
-            MeshInstance.Of(matrix, material.Color, material.GetFloat(SurfaceMaterial.SpeedProperty, 1)));
+        var uploaded = meshes.Of(mesh, highestFirst: pass == floors);
+        var instance = MeshInstance.Of(matrix, material.Color, material.GetFloat(SurfaceMaterial.SpeedProperty, 1));
+        if (pass == floors && !ground.IsStill(shown, uploaded, instance))
+            pass = stirringFloors;
+        pass.Queue.Add(uploaded, instance);
     }
 
     public void Add(SceneryView scenery, in CameraView view)
@@ -105,10 +111,16 @@ internal sealed class SceneMeshes : IDisposable
     /// <summary>Paints into a picture of its own, so it comes before the camera's target is chosen.</summary>
     public void PaintShadows(in CameraView view) => shadows.Paint(view);
 
-    public void Draw(in CameraView view)
+    /// <param name="window">Where the window's own view is drawn, whose still ground is kept as a picture; none for a target.</param>
+    public void Draw(in CameraView view, (uint Framebuffer, Viewport Area, Rgba Background)? window)
     {
         foreach (var pass in passes)
-            pass.Draw(view, light, shadows.Texture);
+        {
+            if (window is { } into && pass == floors)
+                ground.Draw(view, light, shadows, into.Framebuffer, into.Area, into.Background);
+            else if (window is null || (pass != floors && pass != land))
+                pass.Draw(view, light, shadows.Texture);
+        }
         meshes.EndFrame();
     }
 
@@ -116,6 +128,7 @@ internal sealed class SceneMeshes : IDisposable
     {
         foreach (var pass in passes)
             pass.Dispose();
+        ground.Dispose();
         shadows.Dispose();
         meshes.Dispose();
     }

@@ -31,7 +31,7 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
         {
             var camera = OrthoCamera.Active[i];
             if (camera.Target is { } target)
-                Render(camera, PictureFor(target).Id, new Viewport(0, 0, target.Width, target.Height));
+                Render(camera, PictureFor(target).Id, new Viewport(0, 0, target.Width, target.Height), keepsGround: false);
             else if (!camera.IsForUi && (deepest is null || camera.Depth >= deepest.Depth))
                 deepest = camera;
         }
@@ -42,7 +42,7 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
         var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         var drawsScene = deepest is not null && (intoWindow || deepest != shown && IsReadied(new CameraView(deepest)));
         if (drawsScene)
-            Render(deepest!, framebuffer: 0, viewport with { Y = height - viewport.Y - viewport.Height });
+            Render(deepest!, framebuffer: 0, viewport with { Y = height - viewport.Y - viewport.Height }, keepsGround: !IsSmoothed);
         if (intoWindow)
             shown = deepest;
         Rlgl.DisableFramebuffer();
@@ -84,13 +84,20 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
         Rlgl.DisableScissorTest();
     }
 
+    /// <summary>
+    /// Whether the window smooths edges, which a picture of the ground would not; only a graphics card does, and that has
+    /// no need of the picture.
+    /// </summary>
+    private static bool IsSmoothed => Raylib.IsWindowState(ConfigFlags.Msaa4xHint);
+
     private static bool IsNearView(SceneObject node, Vector3 reach, in CameraView view) =>
         view.Sees(new Box3(node.Position - reach, node.Position + reach));
 
     private static bool IsTargeted(RenderTarget target) => OrthoCamera.Active.Any(camera => camera.Target == target);
 
     /// <param name="area">In the framebuffer's pixels from its bottom left.</param>
-    private void Render(OrthoCamera camera, uint framebuffer, Viewport area)
+    /// <param name="keepsGround">Whether the still ground may be kept as a picture between frames.</param>
+    private void Render(OrthoCamera camera, uint framebuffer, Viewport area, bool keepsGround)
     {
         var view = new CameraView(camera);
         Gather(view);
@@ -100,7 +107,7 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
         Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
         Clear(area, camera.Background);
         Rlgl.EnableDepthTest();
-        meshes.Draw(view);
+        meshes.Draw(view, keepsGround ? (framebuffer, area, camera.Background) : null);
         particles.Draw(emitters, view);
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.DisableDepthTest();

@@ -3,6 +3,10 @@ namespace Anvilmarch.Desktop;
 /// <summary>The scene's shader sources. Light is worked out per vertex, since pixels are dear without a graphics card.</summary>
 internal static class SceneShaders
 {
+    /// <summary>A square over the whole viewport, for the shaders that work on the pixels of a picture.</summary>
+    public static readonly MeshData WholeView = new MeshBuilder()
+        .Face(Palette.White, -Vector3.UnitZ, new(-1, -1, 0), new(1, -1, 0), new(1, 1, 0), new(-1, 1, 0)).Build();
+
     private const string Version = "#version 330\n";
 
     private const string MeshInputs = """
@@ -72,7 +76,7 @@ internal static class SceneShaders
             pixel.rgb += shine * (smoothstep(0.8, 0.88, crest) + 0.35 * crest);
         #endif
         #ifdef SHADOWED
-            vec2 covered = texture(shadows, world.xz / shadowSpan).rg * clamp((0.34 - world.y) * 5.0, 0.0, 1.0);
+            vec2 covered = texture(shadows, world.xz / shadowSpan).ra * clamp((0.34 - world.y) * 5.0, 0.0, 1.0);
         #ifndef FLOW
             covered *= 1.0 - world.w;
         #endif
@@ -126,6 +130,23 @@ internal static class SceneShaders
         }
         """;
 
+    // Puts back a picture's colour and depth pixel for pixel, so that what is drawn later goes behind it as before.
+    private const string PictureVertex = """
+        void main() { gl_Position = vec4(position.xy, 0.0, 1.0); }
+        """;
+
+    private const string PictureFragment = """
+        uniform sampler2D colors, depths;
+        uniform vec2 origin;
+        out vec4 pixel;
+
+        void main() {
+            ivec2 at = ivec2(gl_FragCoord.xy - origin);
+            pixel = texelFetch(colors, at, 0);
+            gl_FragDepth = texelFetch(depths, at, 0).r;
+        }
+        """;
+
     public static MeshShader Surface(Shading shading, bool shadowed)
     {
         var variant = shading is Shading.Blended or Shading.Additive ? "UNLIT" : shading.ToString().ToUpperInvariant();
@@ -136,4 +157,6 @@ internal static class SceneShaders
     public static MeshShader Caster() => new(Version + MeshInputs + CasterVertex, Version + CasterFragment);
 
     public static MeshShader Soften() => new(Version + MeshInputs + SoftenVertex, Version + SoftenFragment);
+
+    public static MeshShader Picture() => new(Version + MeshInputs + PictureVertex, Version + PictureFragment);
 }

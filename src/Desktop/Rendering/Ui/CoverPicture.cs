@@ -39,20 +39,9 @@ internal sealed class CoverPicture : IDisposable
     }
 
     /// <summary>Draws the picture into a texture of its own, to be shown in this frame and the next ones.</summary>
-    public unsafe void Take(Viewport viewport, Action<Viewport> draw)
+    public void Take(Viewport viewport, Action<Viewport> draw)
     {
-        var (width, height) = (viewport.Width, viewport.Height);
-        var texture = new Texture2D
-        {
-            Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
-            Width = width,
-            Height = height,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        };
-        var framebuffer = Rlgl.LoadFramebuffer();
-        Rlgl.FramebufferAttach(framebuffer, texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
-        var target = new RenderTexture2D { Id = framebuffer, Texture = texture };
+        var target = OffscreenPicture.Load(viewport.Width, viewport.Height, PixelFormat.UncompressedR8G8B8A8, depth: false);
         picture = target;
 
         Rlgl.DrawRenderBatchActive();
