@@ -7,8 +7,8 @@ namespace Anvilmarch.Desktop;
 /// they were. Without a graphics card those two passes are most of a frame; putting their picture back is a fraction.
 /// </summary>
 /// <remarks>
-/// The picture is put back where the passes were drawn, through the same depth test, so what stands or walks goes
-/// behind and into the ground as before. Nothing in the passes may change with the shader's clock.
+/// The picture is put back first, colour and depth, so that what stands or walks is drawn behind and into the ground as
+/// before. Nothing in the passes may change with the shader's clock.
 /// </remarks>
 internal sealed class StillGround(GpuMeshes meshes, MeshPass[] passes) : IDisposable
 {
