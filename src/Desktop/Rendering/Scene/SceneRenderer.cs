@@ -47,8 +47,11 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
             shown = deepest;
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport(0, 0, width, height);
-        if (drawsScene)
-            lettering.Draw(captions, deepest!, viewport);
+        if (!drawsScene)
+            return;
+        lettering.Draw(captions, deepest!, viewport);
+        // Its pixels are filled while the interface is laid over them.
+        Rasteriser.Flush();
     }
 
     /// <summary>
