@@ -112,7 +112,7 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Letterbox);
-        using (Poses.Strike(scene.MaySee))
+        using (Poses.Strike(scene.Sight()))
         {
             ui.Collect();
             scene.Draw(Viewport, intoWindow: !ui.HidesScene);

@@ -112,14 +112,20 @@ internal sealed class SceneMeshes : IDisposable
     public void PaintShadows(in CameraView view) => shadows.Paint(view);
 
     /// <param name="window">Where the window's own view is drawn, whose still ground is kept as a picture; none for a target.</param>
+    /// <remarks>
+    /// The window's still ground is put back first, and the upright meshes are handed to the rasteriser as soon as they
+    /// are laid: its workers then fill their pixels while this thread lays the rest, where the picture of the ground,
+    /// read after them, had this thread wait for all of them.
+    /// </remarks>
     public void Draw(in CameraView view, (uint Framebuffer, Viewport Area, Rgba Background)? window)
     {
+        if (window is { } into)
+            ground.Restore(view, light, shadows, into.Framebuffer, into.Area, into.Background);
         foreach (var pass in passes)
         {
-            if (window is { } into && pass == floors)
-                ground.Draw(view, light, shadows, into.Framebuffer, into.Area, into.Background);
-            else if (window is null || (pass != floors && pass != land))
-                pass.Draw(view, light, shadows.Texture);
+            pass.Draw(view, light, shadows.Texture);
+            if (pass == upright)
+                Rasteriser.Flush();
         }
         meshes.EndFrame();
     }

@@ -17,6 +17,8 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
     private readonly Dictionary<RenderTarget, RenderTexture2D> pictures = [];
     private readonly List<ParticleEmitter> emitters = [];
     private readonly List<WorldText> captions = [];
+    private readonly List<CameraView> sights = [];
+    private Func<SceneObject, bool>? maySee;
 
     /// <summary>The camera whose scene the window showed last.</summary>
     private OrthoCamera? shown;
@@ -26,20 +28,18 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
     {
         Rlgl.DrawRenderBatchActive();
         DropUnusedPictures();
-        OrthoCamera? deepest = null;
         for (var i = 0; i < OrthoCamera.Active.Count; i++)
         {
             var camera = OrthoCamera.Active[i];
             if (camera.Target is { } target)
                 Render(camera, PictureFor(target).Id, new Viewport(0, 0, target.Width, target.Height), keepsGround: false);
-            else if (!camera.IsForUi && (deepest is null || camera.Depth >= deepest.Depth))
-                deepest = camera;
         }
 
         // Beneath a cover, such as the loading panel, a scene not shown yet readies the land round its view first, and is
         // then drawn unseen, so that its first frame shown meets no new land, shadows, meshes or drawing states. A scene
         // shown already is ready, and stays undrawn beneath a cover such as the shop's wall.
         var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var deepest = WindowCamera();
         var drawsScene = deepest is not null && (intoWindow || deepest != shown && IsReadied(new CameraView(deepest)));
         if (drawsScene)
             Render(deepest!, framebuffer: 0, viewport with { Y = height - viewport.Y - viewport.Height }, keepsGround: !IsSmoothed);
@@ -47,23 +47,29 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
             shown = deepest;
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport(0, 0, width, height);
-        if (drawsScene)
-            lettering.Draw(captions, deepest!, viewport);
+        if (!drawsScene)
+            return;
+        lettering.Draw(captions, deepest!, viewport);
+        // Its pixels are filled while the interface is laid over them.
+        Rasteriser.Flush();
     }
 
-    /// <summary>Whether a camera of the world may show the object in this frame. The interface's objects it always may.</summary>
-    public bool MaySee(SceneObject node)
+    /// <summary>
+    /// Tells, for <see cref="Poses.Strike"/>, whether the cameras drawn in this frame may show an object. The interface's
+    /// objects they always may; a camera left on beneath the window's, such as the factory's under the arena's, shows
+    /// nothing.
+    /// </summary>
+    public Func<SceneObject, bool> Sight()
     {
-        if (node.GetInParents<UiCanvas>() is not null)
-            return true;
-
+        sights.Clear();
+        var window = WindowCamera();
         for (var i = 0; i < OrthoCamera.Active.Count; i++)
         {
             var camera = OrthoCamera.Active[i];
-            if (!camera.IsForUi && IsNearView(node, Limbs, new CameraView(camera)))
-                return true;
+            if (!camera.IsForUi && (camera.Target is not null || camera == window))
+                sights.Add(new CameraView(camera));
         }
-        return false;
+        return maySee ??= MaySee;
     }
 
     /// <summary>What a camera last drew into a target.</summary>
@@ -89,6 +95,31 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
     /// no need of the picture.
     /// </summary>
     private static bool IsSmoothed => Raylib.IsWindowState(ConfigFlags.Msaa4xHint);
+
+    /// <summary>The deepest of the world's cameras that draw into no target: the one whose scene the window shows.</summary>
+    private static OrthoCamera? WindowCamera()
+    {
+        OrthoCamera? deepest = null;
+        for (var i = 0; i < OrthoCamera.Active.Count; i++)
+        {
+            var camera = OrthoCamera.Active[i];
+            if (camera.Target is null && !camera.IsForUi && (deepest is null || camera.Depth >= deepest.Depth))
+                deepest = camera;
+        }
+        return deepest;
+    }
+
+    private bool MaySee(SceneObject node)
+    {
+        if (node.GetInParents<UiCanvas>() is not null)
+            return true;
+        foreach (var view in sights)
+        {
+            if (IsNearView(node, Limbs, view))
+                return true;
+        }
+        return false;
+    }
 
     private static bool IsNearView(SceneObject node, Vector3 reach, in CameraView view) =>
         view.Sees(new Box3(node.Position - reach, node.Position + reach));

@@ -7,8 +7,9 @@ namespace Anvilmarch.Desktop;
 /// they were. Without a graphics card those two passes are most of a frame; putting their picture back is a fraction.
 /// </summary>
 /// <remarks>
-/// The picture is put back where the passes were drawn, through the same depth test, so what stands or walks goes
-/// behind and into the ground as before. Nothing in the passes may change with the shader's clock.
+/// The picture is put back first, colour and depth, so that what stands or walks is drawn behind and into the ground as
+/// before; without it the passes are drawn in their usual place. Nothing in the passes may change with the shader's
+/// clock.
 /// </remarks>
 internal sealed class StillGround(GpuMeshes meshes, MeshPass[] passes) : IDisposable
 {
@@ -44,10 +45,13 @@ internal sealed class StillGround(GpuMeshes meshes, MeshPass[] passes) : IDispos
         return frame - placing.Since >= FramesUnmoved;
     }
 
-    /// <summary>Draws the passes, or their picture while they show what they showed before.</summary>
+    /// <summary>
+    /// While the passes show what they showed before, puts back their picture and empties their queues; otherwise
+    /// leaves them to be drawn.
+    /// </summary>
     /// <param name="framebuffer">What the view is drawn into, within <paramref name="area"/> cleared to
     /// <paramref name="background"/>.</param>
-    public void Draw(in CameraView view, Daylight light, GroundShadows shadows, uint framebuffer, Viewport area, Rgba background)
+    public void Restore(in CameraView view, Daylight light, GroundShadows shadows, uint framebuffer, Viewport area, Rgba background)
     {
         Sweep();
         var look = new Look(view.ToClip, area, background, light, shadows.Paintings);
@@ -64,17 +68,11 @@ internal sealed class StillGround(GpuMeshes meshes, MeshPass[] passes) : IDispos
         if (!isTaken && framesAlike >= FramesHeld)
             Take(view, light, shadows, framebuffer, area, background);
 
-        if (isTaken)
-        {
-            foreach (var pass in passes)
-                pass.Queue.Clear();
-            Show(area);
-        }
-        else
-        {
-            foreach (var pass in passes)
-                pass.Draw(view, light, shadows.Texture);
-        }
+        if (!isTaken)
+            return;
+        foreach (var pass in passes)
+            pass.Queue.Clear();
+        Show(area);
     }
 
     public void Dispose()
