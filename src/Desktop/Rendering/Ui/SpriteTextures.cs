@@ -90,16 +90,15 @@ public sealed class SpriteTextures : IDisposable
         using var bitmap = page.Value;
         // Most sprites have a clear corner, and are told at their first pixel.
         opaque.UnionWith(atlas.Sprites.Where(sprite => sprite.Page == number && IsSolid(bitmap, sprite)));
-        using var levels = new MipChain((byte*)bitmap.GetPixels(), bitmap.Width, bitmap.Height, bitmap.RowBytes);
-        const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
-        var texture = new Texture2D
+        var texture = Raylib.LoadTextureFromImage(new Image
         {
-            Id = Rlgl.LoadTexture(levels.Pixels, bitmap.Width, bitmap.Height, format, levels.Levels),
+            Data = (void*)bitmap.GetPixels(),
             Width = bitmap.Width,
             Height = bitmap.Height,
-            Mipmaps = levels.Levels,
-            Format = format,
-        };
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        });
+        Raylib.GenTextureMipmaps(ref texture);
         Rlgl.TextureParameters(texture.Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         // One level, not a blend of two: it is sharper, and half the work without a graphics card.
         Rlgl.TextureParameters(texture.Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
