@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 
 namespace Anvilmarch.Desktop;
@@ -156,6 +157,12 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
         return isBuilt;
     }
 
+    /// <remarks>
+    /// It walks every visual in every frame, so the compiler would otherwise swap in its loop-optimised code in the midst
+    /// of a call, a dozen milliseconds spent in a frame of play soon after loading; compiled once at the first frame, it
+    /// costs a few beneath the loading panel.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Gather(in CameraView view)
     {
         emitters.Clear();

@@ -33,14 +33,18 @@ internal sealed class StillGround(GpuMeshes meshes, MeshPass[] passes) : IDispos
     private RenderTexture2D picture;
 
     /// <summary>
-    /// Whether a piece of paving has stood as it stands for a while; one that moves, turns, changes or works is drawn
-    /// anew each frame after the picture instead.
+    /// Whether a piece of paving has stood as it stands for a while, or is seen for the first time; one that moves, turns,
+    /// changes or works is drawn anew each frame after the picture instead.
     /// </summary>
+    /// <remarks>
+    /// A piece new to the view goes into the picture until it first stirs, or the ground of a new scene, or of a new view,
+    /// would be drawn whole in each of its first frames and then drawn into the picture all over again.
+    /// </remarks>
     public bool IsStill(MeshView shown, GpuMesh mesh, in MeshInstance instance)
     {
-        var placing = new Placing(mesh, instance, frame, frame);
-        if (placings.TryGetValue(shown, out var last) && last.Mesh == mesh && last.Instance == instance)
-            placing = last with { Seen = frame };
+        var placing = new Placing(mesh, instance, frame - FramesUnmoved, frame);
+        if (placings.TryGetValue(shown, out var last))
+            placing = last.Mesh == mesh && last.Instance == instance ? last with { Seen = frame } : placing with { Since = frame };
         placings[shown] = placing;
         return frame - placing.Since >= FramesUnmoved;
     }

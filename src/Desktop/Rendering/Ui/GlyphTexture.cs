@@ -8,6 +8,7 @@ internal sealed class GlyphTexture : IDisposable
     private const int Size = 2048;
 
     private readonly Dictionary<GlyphKey, Slot> slots = [];
+    private readonly List<GlyphKey> missing = [];
     private readonly ShelfPacker shelves = new(Size, Size);
 
     public unsafe GlyphTexture()
@@ -28,6 +29,27 @@ internal sealed class GlyphTexture : IDisposable
                 slots[key] = slot = GlyphBitmap.Render(key) is { } bitmap ? Upload(bitmap) : default;
             return slot;
         }
+    }
+
+    /// <summary>
+    /// Draws the pictures of the glyphs not held yet on every core at once, so that a panel that opens with a hundred new
+    /// glyphs does not draw them one after another.
+    /// </summary>
+    public void Prepare(List<GlyphKey> keys)
+    {
+        missing.Clear();
+        foreach (var key in keys)
+        {
+            if (slots.TryAdd(key, default))
+                missing.Add(key);
+        }
+        if (missing.Count == 0)
+            return;
+
+        var bitmaps = new GlyphBitmap?[missing.Count];
+        Parallel.For(0, missing.Count, index => bitmaps[index] = GlyphBitmap.Render(missing[index]));
+        for (var index = 0; index < missing.Count; index++)
+            slots[missing[index]] = bitmaps[index] is { } bitmap ? Upload(bitmap) : default;
     }
 
     public void Dispose() => Raylib.UnloadTexture(Texture);

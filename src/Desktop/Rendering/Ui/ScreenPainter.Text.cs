@@ -9,6 +9,10 @@ public sealed partial class ScreenPainter
 
     private readonly GlyphTexture glyphs = new();
 
+    // The glyphs of the text in hand, placed; and those of the texts foreseen, whose new ones are all drawn at once.
+    private readonly List<(GlyphKey Key, Vector2 Pen, Rgba Tint)> placed = [];
+    private readonly List<GlyphKey> foreseen = [];
+
     /// <param name="transform">From the layout's own units to the screen.</param>
     public void DrawText(TextLayout layout, Matrix3x2 transform, TextInk ink, int visibleCharacters = int.MaxValue)
     {
@@ -22,17 +26,45 @@ public sealed partial class ScreenPainter
         DrawGlyphs(layout, transform, ink.Color, 0, 0, visibleCharacters);
     }
 
+    /// <summary>
+    /// Tells of a text about to be drawn in this frame, between <see cref="Begin"/> and the next <see cref="DrawText"/>:
+    /// the glyphs of all the texts foreseen that have no picture yet are drawn together, on every core at once.
+    /// </summary>
+    public void ForeseeText(TextLayout layout, Matrix3x2 transform, TextInk ink, int visibleCharacters = int.MaxValue)
+    {
+        if (ink.OutlineWidth > 0)
+            Place(layout, transform, ink.OutlineColor, ink.OutlineWidth, ink.ShadowDrop, visibleCharacters);
+        Place(layout, transform, ink.Color, 0, 0, visibleCharacters);
+    }
+
     // Few distinct sizes, so that a popping panel does not draw all its glyphs anew in every frame.
     private static float RasterScale(float scale) => MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(scale / 1.35f)), -2, 2));
 
     private void DrawGlyphs(TextLayout layout, Matrix3x2 transform, Rgba color, float outline, float drop, int visibleCharacters)
     {
+        var fromPixels = Place(layout, transform, color, outline, drop, visibleCharacters);
+        glyphs.Prepare(foreseen);
+        foreseen.Clear();
+        foreach (var (key, pen, tint) in placed)
+        {
+            var slot = glyphs[key];
+            if (slot.Area.IsEmpty)
+                continue;
+            fromPixels.Translation = pen;
+            DrawTexture(glyphs.Texture.Id, Quad.Of(slot.Area).Transformed(fromPixels), Quad.Of(slot.Uvs), tint);
+        }
+    }
+
+    /// <summary>Places the visible glyphs of a text on the window's pixels, and foresees their pictures.</summary>
+    /// <returns>From a glyph's picture, in pixels, to the screen; its translation is left for each glyph's pen position.</returns>
+    private Matrix3x2 Place(TextLayout layout, Matrix3x2 transform, Rgba color, float outline, float drop, int visibleCharacters)
+    {
         var isAtRest = MathF.Abs(transform.M11 - 1) + MathF.Abs(transform.M22 - 1) + MathF.Abs(transform.M12) < RestTolerance;
         var density = PixelsPerUnit * RasterScale(new Vector2(transform.M11, transform.M12).Length());
         var pixelsPerEm = MathF.Round(layout.FontSize * density.Y * 2) / 2;
         var stepsPerPixel = pixelsPerEm < FinePlacementPixels ? 2 : 1;
-        var fromPixels = Matrix3x2.CreateScale(Vector2.One / density) * transform;
 
+        placed.Clear();
         foreach (var glyph in layout.Glyphs)
         {
             if (glyph.Cluster >= visibleCharacters)
@@ -46,12 +78,11 @@ public sealed partial class ScreenPainter
                 pen = new Vector2(x - shift, MathF.Round(pen.Y * density.Y)) / density;
             }
 
-            var slot = glyphs[new GlyphKey(glyph.Face, glyph.Id, pixelsPerEm, outline, shift, drop)];
-            if (slot.Area.IsEmpty)
-                continue;
-            fromPixels.Translation = pen;
+            var key = new GlyphKey(glyph.Face, glyph.Id, pixelsPerEm, outline, shift, drop);
             var tint = outline == 0 && glyph.Color is { } tagged ? tagged.WithAlpha(tagged.A * color.A) : color;
-            DrawTexture(glyphs.Texture.Id, Quad.Of(slot.Area).Transformed(fromPixels), Quad.Of(slot.Uvs), tint);
+            placed.Add((key, pen, tint));
+            foreseen.Add(key);
         }
+        return Matrix3x2.CreateScale(Vector2.One / density) * transform;
     }
 }

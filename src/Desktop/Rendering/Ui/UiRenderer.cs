@@ -70,6 +70,11 @@ public sealed class UiRenderer(ScreenPainter painter) : IDisposable
     {
         var items = list.Items;
         painter.Begin(viewport);
+        for (var index = Math.Max(cover, 0); index < items.Length; index++)
+        {
+            if (items[index].Label is { } label)
+                painter.ForeseeText(label.Layout, items[index].LabelTransform, InkOf(items[index], label), label.VisibleCharacters);
+        }
         for (var index = 0; index < items.Length; index++)
         {
             if (index >= cover)
@@ -89,6 +94,9 @@ public sealed class UiRenderer(ScreenPainter painter) : IDisposable
         }
     }
 
+    private static TextInk InkOf(in UiDrawItem item, UiText label) =>
+        new(item.Color, label.OutlineColor, label.OutlineWidth, label.ShadowDrop);
+
     /// <summary>A solid sprite, square to the screen and drawn plainly over all of it.</summary>
     private bool HidesAll(in UiDrawItem item)
     {
@@ -105,8 +113,7 @@ public sealed class UiRenderer(ScreenPainter painter) : IDisposable
         painter.Effect = item.Shader;
         if (item.Label is { } label)
         {
-            var ink = new TextInk(item.Color, label.OutlineColor, label.OutlineWidth, label.ShadowDrop);
-            painter.DrawText(label.Layout, item.LabelTransform, ink, label.VisibleCharacters);
+            painter.DrawText(label.Layout, item.LabelTransform, InkOf(item, label), label.VisibleCharacters);
         }
         else if (item.Shader == UiShaders.Blur)
         {
