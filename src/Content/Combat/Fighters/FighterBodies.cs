@@ -72,9 +72,9 @@ internal static class FighterBodies
     {
         var person = Person.Build(root, hero.Look);
         if (hero.RightHand is { } right)
-            person.RightHand.Part("Gear", Meshes.Of(right, right));
+            person.RightHand.Part("Gear", Meshes.OfFigure(right, right));
         if (hero.LeftHand is { } left)
-            person.LeftHand.Part("Gear", Meshes.Of(left, left));
+            person.LeftHand.Part("Gear", Meshes.OfFigure(left, left));
         person.Player
             .Add("Idle", PersonClips.Idle)
             .Add("Move", PersonClips.Walk)

@@ -69,7 +69,7 @@ internal static class BattleProps
         var stand = root.Child("Stand", at + new Vector3(0, 1.5f, 0)).Scaled(1.3f);
         stand.LookAt(root.TransformPoint(target) with { Y = stand.Position.Y });
         var figure = Person.Build(stand, Sorcerer);
-        figure.RightHand.Part("Wand", Meshes.Of("SorcererWand", Gear.FireWand));
+        figure.RightHand.Part("Wand", Meshes.OfFigure("SorcererWand", Gear.FireWand));
         var landing = root.Child("Landing", target);
         root.Add(new SceneMagicBoss
         {

@@ -66,9 +66,9 @@ public sealed partial class MeshBuilder
         Solid(at, turn, () =>
         {
             if (smooth)
-                SmoothBands(profile, paint, sides);
+                SmoothBands(profile, paint, Fewer(sides));
             for (var i = 1; i < profile.Length && !smooth; i++)
-                Band(profile[i - 1], profile[i], paint, sides);
+                Band(profile[i - 1], profile[i], paint, Fewer(sides), faceted: sides <= MostFacets);
         });
 
     /// <summary>Gives thickness along Z to an outline drawn in X and Y: a blade, a banner, a wing, a cog.</summary>
@@ -162,8 +162,9 @@ public sealed partial class MeshBuilder
     private MeshBuilder Rounded(Vector3 at, Vector3 radii, Paint paint, Vector3 turn, int? sides, float fromLatitude)
     {
         var largest = MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z));
-        var around = sides ?? (largest < 0.13f ? 6 : largest < 0.3f ? 8 : 12);
-        var bands = Math.Max(2, (int)MathF.Ceiling(around * (90 - fromLatitude) / 340));
+        var around = Fewer(sides ?? (largest < 0.13f ? 6 : largest < 0.3f ? 8 : 12));
+        // Bands about as tall as the sides are wide; a coarse shape's are half as tall again.
+        var bands = Math.Max(2, (int)MathF.Ceiling(around * (90 - fromLatitude) / (IsCoarse ? 500 : 340)));
         var profile = new Vector2[bands + 1];
         for (var i = 0; i <= bands; i++)
         {
@@ -197,13 +198,17 @@ public sealed partial class MeshBuilder
 
     private static bool IsOnAxis(Vector2 point) => point.X < 1e-4f;
 
-    private void Band(Vector2 from, Vector2 to, Paint paint, int sides)
+    /// <summary>The sides that a round shape takes in this builder: a coarse one keeps five at the least.</summary>
+    private int Fewer(int sides) => IsCoarse && sides > 5 ? Math.Max(5, (int)MathF.Round(sides * 0.8f)) : sides;
+
+    /// <param name="faceted">Whether each side is a face of its own, as on shapes of few sides; or else the sides share corners.</param>
+    private void Band(Vector2 from, Vector2 to, Paint paint, int sides, bool faceted)
     {
         if (from == to)
             return;
 
         var normal = NormalOf(from, to);
-        if (sides > MostFacets || normal.X == 0)
+        if (!faceted || normal.X == 0)
         {
             Join(Revolved(from, normal, paint, sides), Revolved(to, normal, paint, sides), sides);
             return;

@@ -13,7 +13,15 @@ public sealed partial class MeshBuilder
 
     public bool IsEmpty => indices.Count == 0;
 
-    public MeshData Build() => new([.. vertices], [.. indices]);
+    /// <summary>
+    /// Whether round shapes take fewer sides and bands, for the <see cref="MeshData.Coarse"/> mesh of a shape. Outlines,
+    /// boxes and shapes of five sides or fewer are as ever.
+    /// </summary>
+    public bool IsCoarse { get; init; }
+
+    /// <param name="coarse">Draws the same shape again, in a coarse builder, for the mesh's coarse one.</param>
+    public MeshData Build(Action<MeshBuilder>? coarse = null) =>
+        new([.. vertices], [.. indices], coarse is null ? null : () => new MeshBuilder { IsCoarse = true }.With(coarse).Build());
 
     /// <summary>Adds whatever a method of your own draws, without breaking the chain.</summary>
     public MeshBuilder With(Action<MeshBuilder> shape)

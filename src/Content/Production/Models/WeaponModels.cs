@@ -27,7 +27,7 @@ public static class WeaponModels
             ProductType.wood => Bow,
             _ => Wand,
         };
-        root.Part("Mesh", Meshes.Of(trade.WeaponModel(tier), mesh => mesh.Stretched(Chunky, stout => draw(stout, tier))));
+        root.Part("Mesh", Meshes.OfFigure(trade.WeaponModel(tier), mesh => mesh.Stretched(Chunky, stout => draw(stout, tier))));
         return root;
     }
 

@@ -33,7 +33,7 @@ public sealed class WorkerOutfit : Component
         var person = Person.Build(Object, LookOf(harvest) with { Skin = Skins[variety], Hair = Hairs[variety] });
         var tool = person.RightHand.Child("Tool");
         if (harvest != ProductType.none)
-            tool.Part("Mesh", harvest == ProductType.wood ? Meshes.Of("WorkerAxe", Axe) : Meshes.Of("WorkerPick", Pick));
+            tool.Part("Mesh", harvest == ProductType.wood ? Meshes.OfFigure("WorkerAxe", Axe) : Meshes.OfFigure("WorkerPick", Pick));
 
         player = person.Player
             .Add(Hauler.IdleClip, PersonClips.Idle)

@@ -9,7 +9,8 @@ internal readonly struct CameraView
 
     private readonly Matrix4x4 toClip;
 
-    public CameraView(OrthoCamera camera)
+    /// <param name="pixelHeight">How many pixels tall the picture is drawn, if not as many as the camera's own.</param>
+    public CameraView(OrthoCamera camera, int? pixelHeight = null)
     {
         var pose = camera.Object;
         (Right, Up, Forward) = (pose.Right, pose.Up, pose.Forward);
@@ -18,6 +19,7 @@ internal readonly struct CameraView
             * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(pose.Rotation))
             * Matrix4x4.CreateScale(1 / halfWidth, 1 / camera.Size, 2 / (Far - Near));
         Ground = GroundInView(camera);
+        PixelsPerUnit = (pixelHeight ?? camera.PixelSize.Y) / (2 * camera.Size);
     }
 
     public Vector3 Right { get; }
@@ -30,6 +32,9 @@ internal readonly struct CameraView
     public Box2 Ground { get; }
 
     public Matrix4x4 ToClip => toClip;
+
+    /// <summary>How many pixels of the picture a world unit across the view spans.</summary>
+    public float PixelsPerUnit { get; }
 
     public bool Sees(in Box3 bounds) => bounds.Transformed(toClip).Overlaps(new Box3(-Vector3.One, Vector3.One));
 

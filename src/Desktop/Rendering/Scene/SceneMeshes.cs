@@ -11,6 +11,12 @@ internal sealed class SceneMeshes : IDisposable
     /// <summary>How far beyond the view's reach land is built ahead, for the camera's glides to the buildings.</summary>
     private const float Ahead = 12;
 
+    /// <summary>
+    /// A mesh that spans fewer pixels than this is drawn coarse: a fighter's head in the dungeon in a window 960 pixels
+    /// tall, but not in one of the usual size, where its corners would show.
+    /// </summary>
+    private const float CoarseBelowPixels = 48;
+
     /// <summary>What a frame under a cover may spend building land ahead.</summary>
     private static readonly TimeSpan PrepareBudget = TimeSpan.FromMilliseconds(6);
 
@@ -48,6 +54,8 @@ internal sealed class SceneMeshes : IDisposable
         var bounds = mesh.Bounds.Transformed(matrix);
         if (!view.Sees(bounds))
             return;
+        if (MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z)) * view.PixelsPerUnit < CoarseBelowPixels)
+            mesh = mesh.Coarse;
 
         var material = shown.Material;
         var pass = PassFor(material.Shading) ?? (material.Color.A < 1 ? ghosts : IsFloor(bounds) ? floors : upright);

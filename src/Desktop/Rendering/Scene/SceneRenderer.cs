@@ -131,7 +131,7 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
     /// <param name="keepsGround">Whether the still ground may be kept as a picture between frames.</param>
     private void Render(OrthoCamera camera, uint framebuffer, Viewport area, bool keepsGround)
     {
-        var view = new CameraView(camera);
+        var view = new CameraView(camera, area.Height);
         Gather(view);
         meshes.PaintShadows(view);
 

@@ -29,7 +29,7 @@ public sealed class Beast(Action<MeshBuilder> body, Action<MeshBuilder> head, Pa
     protected override ClipPlayer Assemble(SceneObject parent, string name)
     {
         var (player, rig, torso) = Frame(parent, name, body, bodyHeight: 0.6f);
-        torso.Part("Head", Meshes.Of((name, Head), head), new(0, 0.16f, 0.42f));
+        torso.Part("Head", Meshes.OfFigure((name, Head), head), new(0, 0.16f, 0.42f));
         Pair(rig, name, "Fore", Leg, new(0.25f, 0.42f, 0.28f));
         Pair(rig, name, "Hind", Leg, new(0.25f, 0.42f, -0.36f));
         if (wing is not null)

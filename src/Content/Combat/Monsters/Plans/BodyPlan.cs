@@ -52,8 +52,8 @@ public abstract class BodyPlan
     /// <summary>Hangs a limb on the right and its mirror image on the left, as "{part}R" and "{part}L".</summary>
     protected static void Pair(SceneObject parent, string name, string part, Action<MeshBuilder> right, Vector3 joint)
     {
-        parent.Part(part + "R", Meshes.Of((name, part, "R"), right), joint);
-        parent.Part(part + "L", Meshes.Of((name, part, "L"), mesh => mesh.Stretched(new(-1, 1, 1), right)), joint with { X = -joint.X });
+        parent.Part(part + "R", Meshes.OfFigure((name, part, "R"), right), joint);
+        parent.Part(part + "L", Meshes.OfFigure((name, part, "L"), mesh => mesh.Stretched(new(-1, 1, 1), right)), joint with { X = -joint.X });
     }
 
     protected abstract ClipPlayer Assemble(SceneObject parent, string name);
@@ -65,7 +65,7 @@ public abstract class BodyPlan
         var model = parent.Child("Model");
         model.BlobShadow(Girth);
         var rig = model.Child("Rig");
-        var torso = rig.Part("Body", Meshes.Of((name, Body), body), Y * bodyHeight);
+        var torso = rig.Part("Body", Meshes.OfFigure((name, Body), body), Y * bodyHeight);
         return (model.Add(new ClipPlayer { BlendSeconds = 0.1f }), rig, torso);
     }
 }

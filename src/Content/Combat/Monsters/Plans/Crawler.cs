@@ -30,7 +30,7 @@ public sealed class Crawler(Action<MeshBuilder> body, Paint legs, Action<MeshBui
         var (player, rig, torso) = Frame(parent, name, body, BodyHeight);
         Pair(rig, name, "Legs", Legs, new(0.2f, BodyHeight, 0));
         if (tail is not null)
-            torso.Part("Tail", Meshes.Of((name, Tail), tail), new(0, 0, -0.45f));
+            torso.Part("Tail", Meshes.OfFigure((name, Tail), tail), new(0, 0, -0.45f));
         return player;
     }
 

@@ -23,7 +23,7 @@ public sealed class Humanoid(PersonLook look, Action<MeshBuilder> weapon, bool c
     protected override ClipPlayer Assemble(SceneObject parent, string name)
     {
         var person = Person.Build(parent, look);
-        person.RightHand.Part("Weapon", Meshes.Of((name, "Weapon"), weapon));
+        person.RightHand.Part("Weapon", Meshes.OfFigure((name, "Weapon"), weapon));
         return person.Player;
     }
 }

@@ -29,14 +29,14 @@ public sealed record Person(SceneObject Model, ClipPlayer Player, SceneObject Ri
         var model = parent.Child(name);
         model.BlobShadow(0.46f);
         var rig = model.Child("Rig");
-        var leg = Meshes.Of(("Leg", look.Trousers), mesh => PersonBody.Leg(mesh, look));
+        var leg = Meshes.OfFigure(("Leg", look.Trousers), mesh => PersonBody.Leg(mesh, look));
         rig.Part("LegR", leg, new(0.13f * look.Girth, HipHeight, 0));
         rig.Part("LegL", leg, new(-0.13f * look.Girth, HipHeight, 0));
 
-        var body = rig.Part("Body", Meshes.Of(("Torso", look), mesh => PersonBody.Torso(mesh, look)), new(0, HipHeight, 0));
-        body.Part("Head", Meshes.Of(("Head", look), mesh => PersonHead.Draw(mesh, look)), new(0, 0.52f, 0));
+        var body = rig.Part("Body", Meshes.OfFigure(("Torso", look), mesh => PersonBody.Torso(mesh, look)), new(0, HipHeight, 0));
+        body.Part("Head", Meshes.OfFigure(("Head", look), mesh => PersonHead.Draw(mesh, look)), new(0, 0.52f, 0));
         if (look.Cape is { } cloth)
-            body.Part("Cape", Meshes.Of(("Cape", cloth), mesh => PersonBody.Cape(mesh, cloth)),
+            body.Part("Cape", Meshes.OfFigure(("Cape", cloth), mesh => PersonBody.Cape(mesh, cloth)),
                 new(0, 0.52f, -0.2f * look.Girth));
 
         var (right, left) = (Arm(body, "ArmR", look, side: 1), Arm(body, "ArmL", look, side: -1));
@@ -45,7 +45,7 @@ public sealed record Person(SceneObject Model, ClipPlayer Player, SceneObject Ri
 
     private static SceneObject Arm(SceneObject body, string name, PersonLook look, int side)
     {
-        var mesh = Meshes.Of(("Arm", look.Tunic, look.Skin, look.Armour), arm => PersonBody.Arm(arm, look));
+        var mesh = Meshes.OfFigure(("Arm", look.Tunic, look.Skin, look.Armour), arm => PersonBody.Arm(arm, look));
         var arm = body.Part(name, mesh, new(side * 0.29f * look.Girth, 0.43f, 0), new(0, 0, side * 16));
         var hand = arm.Child("Hand", new(0, -0.34f, 0));
         hand.LocalRotation = Grip;
