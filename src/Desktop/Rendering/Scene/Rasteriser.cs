@@ -23,7 +23,9 @@ internal static unsafe class Rasteriser
 
     private static delegate* unmanaged<void> Find(string name)
     {
-        var library = NativeLibrary.Load("raylib", typeof(Raylib).Assembly, null);
-        return NativeLibrary.TryGetExport(library, name, out var address) ? *(delegate* unmanaged<void>*)address : null;
+        return NativeLibrary.TryLoad("raylib", typeof(Raylib).Assembly, null, out var library)
+            && NativeLibrary.TryGetExport(library, name, out var address)
+                ? *(delegate* unmanaged<void>*)address
+                : null;
     }
 }
