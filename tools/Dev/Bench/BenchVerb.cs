@@ -47,12 +47,14 @@ public sealed class BenchVerb : IVerb
     private static (long Heap, int Objects, int Listeners) LiveCounts() =>
         (GC.GetTotalMemory(forceFullCollection: true), Scenes.ObjectCount, QelEventSystem.Ins.GetEventCount());
 
+    /// <summary>Taps a button of the main screen, which must be there to tap and must open a panel, then closes that panel.</summary>
     private static void OpenFromMainScreen(Playthrough game, string button)
     {
-        if (!game.CanTap(button))
-            return;
+        var before = game.OpenPanels.ToList();
         game.Tap(button);
         game.Wait(1.5f);
+        if (!game.OpenPanels.Except(before).Any())
+            throw new PlayException($"Tapping \"{button}\" opened no panel.");
         QelUIManager.Ins.ShowMainPanel();
         game.Wait(0.5f);
     }
@@ -156,7 +158,8 @@ public sealed class BenchVerb : IVerb
         game.TapRoom(firstRoom);
         for (var i = 0; i < 5; i++)
             game.Tap("item2/Qel_Body/btn_9_green");
-        QelUIManager.Ins.ShowMainPanel();
+        // Closed as a player closes it, which gives the main screen its buttons back.
+        game.Tap("FacilityUpgradeView/*/btn_close");
         game.Wait(1);
         foreach (var button in (string[])["img_shop", "img_setting", "under/img_mannager", "img_zhanling", "img_pigy"])
         {

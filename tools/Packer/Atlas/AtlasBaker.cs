@@ -42,6 +42,8 @@ public static class AtlasBaker
     private static string StampOf(List<string> files)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        // A change to the baking bakes again.
+        hash.AppendData(typeof(AtlasBaker).Assembly.ManifestModule.ModuleVersionId.ToByteArray());
         foreach (var file in files)
         {
             hash.AppendData(Encoding.UTF8.GetBytes(Path.GetFileName(file)));
@@ -81,10 +83,14 @@ public static class AtlasBaker
     // A multiple of the gutter, so that cells stay apart in the smaller copies of the page that filtering uses.
     private static int CellSize(int pixels) => (pixels + 3 * Gutter - 1) / Gutter * Gutter;
 
+    // Without a graphics card, a texture with a side that is a power of two is sampled by a program of its own, which
+    // takes tens of milliseconds to build when the first such page is shown; one gutter more keeps every page alike.
+    private static int Side(int pixels) => BitOperations.IsPow2(pixels) ? pixels + Gutter : pixels;
+
     private static void WritePage(List<SpriteSource> sources, string outDir)
     {
-        var width = sources.Max(source => source.Sprite.X - Gutter + CellSize(source.Sprite.Width));
-        var height = sources.Max(source => source.Sprite.Y - Gutter + CellSize(source.Sprite.Height));
+        var width = Side(sources.Max(source => source.Sprite.X - Gutter + CellSize(source.Sprite.Width)));
+        var height = Side(sources.Max(source => source.Sprite.Y - Gutter + CellSize(source.Sprite.Height)));
         using var page = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(page);
         canvas.Clear();
