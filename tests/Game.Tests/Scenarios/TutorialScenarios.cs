@@ -211,6 +211,21 @@ public sealed class TutorialScenarios
         game.Until(() => MainManager.Ins.soldiers.Count > 0);
     }
 
+    [Fact]
+    public void A_tutorial_that_closes_an_open_room_panel_gives_the_main_screen_back_when_it_ends()
+    {
+        using var game = Playthrough.AfterTutorial();
+        game.TapRoom(MainManager.Ins.productionMgr.list_production[0].Rooms.First().RoomId);
+        Assert.False(game.IsVisible(Centre));
+
+        Tutorial.CheckFirstBoss();
+        game.FollowTutorial();
+        game.Wait(2);
+
+        Assert.False(game.IsOpen(nameof(FacilityUpgradeView)));
+        Assert.True(game.IsVisible(Centre));
+    }
+
     private static Playthrough PastFirstBoss()
     {
         var game = Playthrough.AfterTutorial();
