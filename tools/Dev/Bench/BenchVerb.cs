@@ -148,6 +148,8 @@ public sealed class BenchVerb : IVerb
         };
         game.UntilLoaded();
         var reference = new ReferenceScene();
+        if (reference.MeshesInView != ReferenceScene.Meshes)
+            throw new InvalidOperationException($"The reference frame shows {reference.MeshesInView} of its {ReferenceScene.Meshes} meshes.");
         var frames = new FrameTimes();
         game.Framing = frames.Frame;
 

@@ -17,6 +17,7 @@ public sealed class ReferenceScene
     private const int Cells = 10;
 
     private const float CameraPitch = 42;
+    private const float CameraHeight = 40;
 
     private static readonly Paint[] Colours = [0x8fae5a, 0xc9a26b, 0x7f8c9a, 0xb5653f, 0xd8c89a];
 
@@ -27,20 +28,28 @@ public sealed class ReferenceScene
         var game = World.Current;
         world.Enter();
         var random = new Random(Meshes);
+        var mounds = new List<SceneObject>(Meshes);
         for (var row = 0; row < Rows; row++)
         {
             for (var column = 0; column < Columns; column++)
             {
                 var mound = new SceneObject($"Mound{row}x{column}") { Position = new(column - Columns / 2f + 0.5f, 0, row - Rows / 2f + 0.5f) };
                 mound.Add(new MeshView { Mesh = Mound(random, Colours[random.Next(Colours.Length)]) });
+                mounds.Add(mound);
             }
         }
 
-        new SceneObject("Camera") { Position = new(0, 40, 0), EulerAngles = new(CameraPitch, 0, 0) }
-            .Add(new OrthoCamera { IsMain = true, Size = 19.5f, Background = Rgba.Hex(0x6f8f4a) });
+        // Stood back along its tilt, so that the middle of its view falls on the middle of the field.
+        var standOff = CameraHeight / MathF.Tan(float.DegreesToRadians(CameraPitch));
+        var camera = new OrthoCamera { IsMain = true, Size = 19.5f, Background = Rgba.Hex(0x6f8f4a) };
+        new SceneObject("Camera") { Position = new(0, CameraHeight, -standOff), EulerAngles = new(CameraPitch, 0, 0) }.Add(camera);
+        MeshesInView = mounds.Count(mound => Sees(camera, mound.Position));
         world.Step();
         game.Enter();
     }
+
+    /// <summary>How many of the meshes the camera sees whole: a yardstick that left some out would measure too little.</summary>
+    public int MeshesInView { get; }
 
     /// <summary>Draws the scene into the window, and tells how long that took.</summary>
     public TimeSpan Frame()
@@ -53,6 +62,13 @@ public sealed class ReferenceScene
         var spent = Stopwatch.GetElapsedTime(start);
         game.Enter();
         return spent;
+    }
+
+    private static bool Sees(OrthoCamera camera, Vector3 foot)
+    {
+        var corners = new[] { new Vector3(-0.5f, 0, -0.5f), new(0.5f, 0, -0.5f), new(-0.5f, 0, 0.5f), new(0.5f, 0, 0.5f), new(0, 0.8f, 0) };
+        return corners.Select(corner => camera.WorldToScreen(foot + corner)).All(screen =>
+            screen.X >= 0 && screen.Y >= 0 && screen.X <= camera.PixelSize.X && screen.Y <= camera.PixelSize.Y && screen.Z > 0);
     }
 
     private static MeshData Mound(Random random, Paint paint)
