@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Anvilmarch.Desktop;
 
 /// <summary>Draws the scene's particles as sprites that are hidden by what stands in front of them.</summary>
-internal sealed class ParticlePainter(SpriteTextures textures)
+internal sealed unsafe class ParticlePainter(SpriteTextures textures) : IDisposable
 {
     private const int MostParticles = 256;
 
@@ -11,14 +11,16 @@ internal sealed class ParticlePainter(SpriteTextures textures)
     private const float Lift = 0.13f;
 
     private readonly Particle[] particles = new Particle[MostParticles];
+    private readonly QuadBatch batch = new();
 
     public void Draw(List<ParticleEmitter> emitters, in CameraView view)
     {
-        var (projection, modelView) = (Rlgl.GetMatrixProjection(), Rlgl.GetMatrixModelview());
-        Rlgl.SetMatrixProjection(Matrix4x4.Identity);
-        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableDepthMask();
+        // With the library's plain shader; the corners are in clip space already.
+        var locations = Rlgl.GetShaderLocsDefault();
+        batch.Begin(Rlgl.GetShaderIdDefault(), locations[(int)ShaderLocationIndex.MatrixMvp], Matrix4x4.Identity,
+            locations[(int)ShaderLocationIndex.ColorDiffuse]);
 
         var atlas = Assets.Load<SpriteAtlas>(SpriteAtlas.AssetPath);
         foreach (var emitter in emitters)
@@ -27,27 +29,21 @@ internal sealed class ParticlePainter(SpriteTextures textures)
                 Draw(emitter, sprite, view);
         }
 
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.SetTexture(0);
+        batch.Draw();
         Rlgl.EnableDepthMask();
-        Rlgl.SetMatrixProjection(projection);
-        Rlgl.SetMatrixModelView(modelView);
     }
 
-    private static void Corner(Vector3 world, Vector2 uv, in CameraView view)
-    {
-        var clip = Vector3.Transform(world, view.ToClip);
-        Rlgl.TexCoord2f(uv.X, uv.Y);
-        Rlgl.Vertex3f(clip.X, clip.Y, clip.Z);
-    }
+    public void Dispose() => batch.Dispose();
+
+    private static QuadBatch.Corner Corner(Vector3 world, Vector2 uv, in CameraView view) =>
+        new(Vector3.Transform(world, view.ToClip), uv);
 
     private void Draw(ParticleEmitter emitter, Sprite sprite, in CameraView view)
     {
         var style = emitter.Style;
         var uvs = Quad.Of(textures.UvsOf(sprite));
         var (right, up) = style.LiesFlat ? (Vector3.UnitX, Vector3.UnitZ) : (view.Right, view.Up);
-        Rlgl.SetTexture(textures.Page(sprite.Page).Id);
-        Rlgl.Begin(DrawMode.Quads);
+        batch.SetTexture(textures.Page(sprite.Page).Id);
         foreach (var (position, size, rotation, color) in particles.AsSpan(0, emitter.Sample(particles)))
         {
             // An upright one is drawn from nearer the eye, or the ground would cut it off with a hard edge.
@@ -57,13 +53,12 @@ internal sealed class ParticlePainter(SpriteTextures textures)
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(rotation));
             var across = (right * cos + up * sin) * (size / 2);
             var along = (up * cos - right * sin) * (size / 2);
-            Rlgl.Color4f(color.R * color.A, color.G * color.A, color.B * color.A, style.Additive ? 0 : color.A);
-            Corner(centre - across - along, uvs.A, view);
-            Corner(centre + across - along, uvs.B, view);
-            Corner(centre + across + along, uvs.C, view);
-            Corner(centre - across + along, uvs.D, view);
+            batch.SetColor(color.R * color.A, color.G * color.A, color.B * color.A, style.Additive ? 0 : color.A);
+            batch.Add(
+                Corner(centre - across - along, uvs.A, view),
+                Corner(centre + across - along, uvs.B, view),
+                Corner(centre + across + along, uvs.C, view),
+                Corner(centre - across + along, uvs.D, view));
         }
-
-        Rlgl.End();
     }
 }

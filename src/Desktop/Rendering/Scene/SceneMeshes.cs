@@ -61,7 +61,7 @@ internal sealed class SceneMeshes : IDisposable
         var pass = PassFor(material.Shading) ?? (material.Color.A < 1 ? ghosts : IsFloor(bounds) ? floors : upright);
         var uploaded = meshes.Of(mesh, highestFirst: pass == floors);
         var instance = MeshInstance.Of(matrix, material.Color, material.GetFloat(SurfaceMaterial.SpeedProperty, 1));
-        if (pass == floors && !ground.IsStill(shown, uploaded, instance))
+        if (pass == floors && !ground.IsStill(shown, uploaded, instance, view.ToClip))
             pass = stirringFloors;
         pass.Queue.Add(uploaded, instance);
     }

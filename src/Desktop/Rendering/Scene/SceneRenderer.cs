@@ -79,6 +79,7 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
     public void Dispose()
     {
         meshes.Dispose();
+        particles.Dispose();
         foreach (var picture in pictures.Values)
             Raylib.UnloadRenderTexture(picture);
     }

@@ -36,13 +36,17 @@ internal sealed class StillGround(GpuMeshes meshes, MeshPass[] passes) : IDispos
     /// Whether a piece of paving has stood as it stands for a while, or is seen for the first time; one that moves, turns,
     /// changes or works is drawn anew each frame after the picture instead.
     /// </summary>
+    /// <param name="toClip">The view's, which tells whether the view has just moved.</param>
     /// <remarks>
-    /// A piece new to the view goes into the picture until it first stirs, or the ground of a new scene, or of a new view,
-    /// would be drawn whole in each of its first frames and then drawn into the picture all over again.
+    /// A piece new to a view that has just moved goes into the picture until it first stirs, or the ground of a new scene,
+    /// or of a new view, would be drawn whole in each of its first frames and then drawn into the picture all over again.
+    /// One that comes into a view that stays, such as a fighter's blade swung low, must first stand for as long as the
+    /// picture waits, or each would have the picture taken twice over: as it came, and as it first stirred.
     /// </remarks>
-    public bool IsStill(MeshView shown, GpuMesh mesh, in MeshInstance instance)
+    public bool IsStill(MeshView shown, GpuMesh mesh, in MeshInstance instance, in Matrix4x4 toClip)
     {
-        var placing = new Placing(mesh, instance, frame - FramesUnmoved, frame);
+        var standing = toClip == lastLook.ToClip ? FramesUnmoved - FramesHeld : FramesUnmoved;
+        var placing = new Placing(mesh, instance, frame - standing, frame);
         if (placings.TryGetValue(shown, out var last))
             placing = last.Mesh == mesh && last.Instance == instance ? last with { Seen = frame } : placing with { Since = frame };
         placings[shown] = placing;

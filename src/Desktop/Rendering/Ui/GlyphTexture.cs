@@ -10,9 +10,12 @@ internal sealed class GlyphTexture : IDisposable
     private readonly Dictionary<GlyphKey, Slot> slots = [];
     private readonly List<GlyphKey> missing = [];
     private readonly ShelfPacker shelves = new(Size, Size);
+    private readonly Action drawWaiting;
 
-    public unsafe GlyphTexture()
+    /// <param name="drawWaiting">Draws the quads that wait to be drawn, before the glyphs they show are overwritten.</param>
+    public unsafe GlyphTexture(Action drawWaiting)
     {
+        this.drawWaiting = drawWaiting;
         const PixelFormat format = PixelFormat.UncompressedGrayAlpha;
         var id = Rlgl.LoadTexture(null, Size, Size, format, 1);
         Texture = new Texture2D { Id = id, Width = Size, Height = Size, Mipmaps = 1, Format = format };
@@ -78,7 +81,7 @@ internal sealed class GlyphTexture : IDisposable
     private void StartAfresh()
     {
         // Quads that are still waiting refer to the glyphs about to be overwritten.
-        Rlgl.DrawRenderBatchActive();
+        drawWaiting();
         slots.Clear();
         shelves.Clear();
     }

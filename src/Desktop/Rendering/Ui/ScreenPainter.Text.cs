@@ -7,7 +7,7 @@ public sealed partial class ScreenPainter
     private const float FinePlacementPixels = 28;
     private const float RestTolerance = 0.002f;
 
-    private readonly GlyphTexture glyphs = new();
+    private readonly GlyphTexture glyphs;
 
     // The glyphs of the text in hand, placed; and those of the texts foreseen, whose new ones are all drawn at once.
     private readonly List<(GlyphKey Key, Vector2 Pen, Rgba Tint)> placed = [];

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Anvilmarch.Desktop;
 
 /// <summary>Draws batched sprites and text in screen units, between <see cref="Begin"/> and <see cref="End"/>.</summary>
-public sealed partial class ScreenPainter(SpriteAtlas atlas) : IDisposable
+public sealed unsafe partial class ScreenPainter : IDisposable
 {
     // A vertex's z is not a depth: it says how grey the quad is.
     private const string VertexShader = """
@@ -41,9 +41,16 @@ public sealed partial class ScreenPainter(SpriteAtlas atlas) : IDisposable
     private static readonly Box2 WholeScreen = new(Vector2.Zero, Device.ScreenSize);
 
     private readonly Shader shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
+    private readonly QuadBatch batch = new();
     private Matrix4x4 savedModelView;
 
-    public SpriteTextures Sprites { get; } = new(atlas);
+    public ScreenPainter(SpriteAtlas atlas)
+    {
+        Sprites = new SpriteTextures(atlas);
+        glyphs = new GlyphTexture(batch.Draw);
+    }
+
+    public SpriteTextures Sprites { get; }
 
     /// <summary>Nothing is drawn outside it.</summary>
     public Box2 Clip { get; set; }
@@ -70,13 +77,13 @@ public sealed partial class ScreenPainter(SpriteAtlas atlas) : IDisposable
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.BeginShaderMode(shader);
+        // The model view is the identity, so the projection alone takes a point to clip space.
+        batch.Begin(shader.Id, shader.Locs[(int)ShaderLocationIndex.MatrixMvp], Rlgl.GetMatrixProjection());
     }
 
     public void End()
     {
-        Rlgl.SetTexture(0);
-        Raylib.EndShaderMode();
+        Flush();
         Raylib.EndBlendMode();
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetMatrixModelView(savedModelView);
@@ -108,29 +115,29 @@ public sealed partial class ScreenPainter(SpriteAtlas atlas) : IDisposable
 
         var alpha = Math.Clamp(color.A, 0, 1);
         var greyness = Effect == UiShaders.Grey ? 1 : 0;
-        Rlgl.SetTexture(texture);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4f(color.R * alpha, color.G * alpha, color.B * alpha, Effect == UiShaders.Additive ? 0 : alpha);
+        batch.SetTexture(texture);
+        batch.SetColor(color.R * alpha, color.G * alpha, color.B * alpha, Effect == UiShaders.Additive ? 0 : alpha);
         for (var next = 1; next + 1 < count; next += 2)
         {
-            Emit(polygon[0], greyness);
-            Emit(polygon[next], greyness);
-            Emit(polygon[next + 1], greyness);
-            Emit(polygon[Math.Min(next + 2, count - 1)], greyness);
+            batch.Add(
+                CornerOf(polygon[0], greyness),
+                CornerOf(polygon[next], greyness),
+                CornerOf(polygon[next + 1], greyness),
+                CornerOf(polygon[Math.Min(next + 2, count - 1)], greyness));
         }
-        Rlgl.End();
     }
+
+    /// <summary>Draws what has been laid so far, before something else is drawn or read back.</summary>
+    public void Flush() => batch.Draw();
 
     public void Dispose()
     {
         Sprites.Dispose();
         glyphs.Dispose();
+        batch.Dispose();
         Raylib.UnloadShader(shader);
     }
 
-    private void Emit(Vector4 corner, float greyness)
-    {
-        Rlgl.TexCoord2f(corner.Z, corner.W);
-        Rlgl.Vertex3f(Origin.X + corner.X * PixelsPerUnit.X, Origin.Y - corner.Y * PixelsPerUnit.Y, greyness);
-    }
+    private QuadBatch.Corner CornerOf(Vector4 corner, float greyness) => new(
+        new Vector3(Origin.X + corner.X * PixelsPerUnit.X, Origin.Y - corner.Y * PixelsPerUnit.Y, greyness), new Vector2(corner.Z, corner.W));
 }

@@ -117,6 +117,8 @@ public sealed class UiRenderer(ScreenPainter painter) : IDisposable
         }
         else if (item.Shader == UiShaders.Blur)
         {
+            // What lies beneath must be drawn before the backdrop's still of it can be taken.
+            painter.Flush();
             var uvs = item.Corners.Transformed(Matrix3x2.CreateScale(Vector2.One / Device.ScreenSize));
             painter.DrawTexture(backdrop.Show(viewport).Id, item.Corners, uvs, item.Color * BlurShade);
         }
