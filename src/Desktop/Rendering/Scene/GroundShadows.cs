@@ -16,6 +16,9 @@ internal sealed class GroundShadows : IDisposable
     private const int TilePixels = 128;
     private const int MarginPixels = 10;
     private const int ScratchPixels = TilePixels + 2 * MarginPixels;
+
+    /// <summary>Tiles painted together: their outlines first, each in a slot of the scratch picture, then all softened.</summary>
+    private const int SlotsAcross = 4;
     private const float Margin = TileSize * MarginPixels / TilePixels;
 
     /// <summary>So that a caster on the move cannot cost every frame a repaint.</summary>
@@ -25,12 +28,14 @@ internal sealed class GroundShadows : IDisposable
     // Red and green only, read back as red and alpha (a two-channel texture's swizzle): half the memory of four channels.
     private readonly RenderTexture2D picture =
         OffscreenPicture.Load(Tiles * TilePixels, Tiles * TilePixels, PixelFormat.UncompressedGrayAlpha, depth: false);
-    private readonly RenderTexture2D scratch = Raylib.LoadRenderTexture(ScratchPixels, ScratchPixels);
+    private readonly RenderTexture2D scratch = OffscreenPicture.Load(
+        SlotsAcross * ScratchPixels, SlotsAcross * ScratchPixels, PixelFormat.UncompressedR8G8B8A8, depth: false);
     private readonly MeshShader casterShader = SceneShaders.Caster();
     private readonly MeshShader softenShader = SceneShaders.Soften();
     private readonly MeshQueue queue = new();
     private readonly List<(MeshData Mesh, Matrix4x4 Matrix, Box2 Reach, int Mark)> casters = [];
     private readonly Tile[,] painted = new Tile[Tiles, Tiles];
+    private readonly List<(Box2 Area, int Column, int Row)> batch = [];
 
     public GroundShadows(GpuMeshes meshes)
     {
@@ -38,7 +43,8 @@ internal sealed class GroundShadows : IDisposable
         Raylib.SetTextureFilter(picture.Texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(picture.Texture, TextureWrap.Repeat);
         Raylib.SetTextureFilter(scratch.Texture, TextureFilter.Bilinear);
-        softenShader.Set("inner", (float)TilePixels / ScratchPixels).Set("texel", 1f / ScratchPixels);
+        softenShader.Set("inner", (float)TilePixels / ScratchPixels).Set("texel", 1f / (SlotsAcross * ScratchPixels))
+            .Set("slotSpan", 1f / SlotsAcross);
     }
 
     public Texture2D Texture => picture.Texture;
@@ -56,14 +62,21 @@ internal sealed class GroundShadows : IDisposable
     }
 
     /// <summary>Brings the tiles in view up to date with the casters added since the last call.</summary>
+    /// <remarks>
+    /// A tile's softening reads the outlines drawn before it, which the rasteriser must first finish; painted one by one,
+    /// each tile would wait for it twice.
+    /// </remarks>
     public void Paint(in CameraView view)
     {
         foreach (var area in new Squares(view.Ground.Intersect(Box2.Around(view.Ground.Center, new(Span - TileSize))), TileSize))
         {
-            if (view.SeesGround(area))
-                Refresh(area, Wrap(area.Min.X), Wrap(area.Min.Y));
+            if (view.SeesGround(area) && IsStale(area, Wrap(area.Min.X), Wrap(area.Min.Y)))
+                batch.Add((area, Wrap(area.Min.X), Wrap(area.Min.Y)));
+            if (batch.Count == SlotsAcross * SlotsAcross)
+                PaintBatch();
         }
 
+        PaintBatch();
         casters.Clear();
     }
 
@@ -78,7 +91,8 @@ internal sealed class GroundShadows : IDisposable
 
     private static int Wrap(float coordinate) => ((int)(coordinate / TileSize) % Tiles + Tiles) % Tiles;
 
-    private void Refresh(Box2 area, int column, int row)
+    /// <summary>Whether a tile must be painted anew; if so, it is taken as painted.</summary>
+    private bool IsStale(Box2 area, int column, int row)
     {
         var mark = 0;
         foreach (var caster in casters)
@@ -88,29 +102,45 @@ internal sealed class GroundShadows : IDisposable
         var run = World.Current.GetHashCode();
         var isFresh = tile.Run == run && Clock.Frame - tile.Frame < FramesBetweenRepaints;
         if (tile.Area == area && (tile.Mark == mark || isFresh))
-            return;
+            return false;
 
         tile = new Tile(area, mark, run, Clock.Frame);
+        return true;
+    }
+
+    private void PaintBatch()
+    {
+        if (batch.Count == 0)
+            return;
+
         Paintings++;
         Rlgl.DisableBackfaceCulling();
-        DrawOutlines(area);
-        Soften(column, row);
+        Rlgl.EnableFramebuffer(scratch.Id);
+        Rlgl.Viewport(0, 0, scratch.Texture.Width, scratch.Texture.Height);
+        Raylib.ClearBackground(Color.Black);
+        Rlgl.SetBlendMode(BlendMode.Additive);
+        for (var slot = 0; slot < batch.Count; slot++)
+        {
+            Rlgl.Viewport(slot % SlotsAcross * ScratchPixels, slot / SlotsAcross * ScratchPixels, ScratchPixels, ScratchPixels);
+            DrawOutlines(batch[slot].Area);
+        }
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+
+        Rlgl.EnableFramebuffer(picture.Id);
+        for (var slot = 0; slot < batch.Count; slot++)
+            Soften(slot, batch[slot].Column, batch[slot].Row);
         Rlgl.EnableBackfaceCulling();
+        batch.Clear();
     }
 
     private void DrawOutlines(Box2 area)
     {
-        Rlgl.EnableFramebuffer(scratch.Id);
-        Rlgl.Viewport(0, 0, ScratchPixels, ScratchPixels);
-        Raylib.ClearBackground(Color.Black);
         var scale = 2 / area.Grown(Margin).Width;
         var shift = -area.Center * scale;
         var fromAbove = new Matrix4x4 { M11 = scale, M32 = scale, M41 = shift.X, M42 = shift.Y, M44 = 1 };
         casterShader.Set("toClip", fromAbove);
-        Rlgl.SetBlendMode(BlendMode.Additive);
         DrawCasters(area, Daylight.TowardsSun, channel: Vector3.UnitX);
         DrawCasters(area, Vector3.UnitY, channel: Vector3.UnitY);
-        Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
     private void DrawCasters(Box2 area, Vector3 towardsLight, Vector3 channel)
@@ -125,12 +155,11 @@ internal sealed class GroundShadows : IDisposable
         queue.Flush();
     }
 
-    private void Soften(int column, int row)
+    private void Soften(int slot, int column, int row)
     {
-        Rlgl.EnableFramebuffer(picture.Id);
         Rlgl.Viewport(column * TilePixels, row * TilePixels, TilePixels, TilePixels);
         queue.Add(meshes.Of(SceneShaders.WholeView), default);
-        softenShader.Use(scratch.Texture);
+        softenShader.Set("slot", new Vector2(slot % SlotsAcross, slot / SlotsAcross)).Use(scratch.Texture);
         queue.Flush();
     }
 
