@@ -17,6 +17,9 @@ internal sealed class GroundShadows : IDisposable
     private const int MarginPixels = 10;
     private const int ScratchPixels = TilePixels + 2 * MarginPixels;
 
+    /// <summary>Tiles painted in a frame for the view after a jump, on top of those in view.</summary>
+    private const int MostTilesAhead = 4;
+
     /// <summary>Tiles painted together: their outlines first, each in a slot of the scratch picture, then all softened.</summary>
     private const int SlotsAcross = 4;
     private const float Margin = TileSize * MarginPixels / TilePixels;
@@ -61,23 +64,26 @@ internal sealed class GroundShadows : IDisposable
         casters.Add((mesh, matrix, reach, HashCode.Combine(mesh, bounds)));
     }
 
-    /// <summary>Brings the tiles in view up to date with the casters added since the last call.</summary>
+    /// <summary>
+    /// Brings the tiles in view up to date with the casters added since the last call; then paints a few of those that the
+    /// view after a jump will show, if it is given, and tells whether it shows them all.
+    /// </summary>
     /// <remarks>
     /// A tile's softening reads the outlines drawn before it, which the rasteriser must first finish; painted one by one,
-    /// each tile would wait for it twice.
+    /// each tile would wait for it twice. A tile of the view after the jump whose place in the picture holds one shown now
+    /// is left for the frame of the jump.
     /// </remarks>
-    public void Paint(in CameraView view)
+    public bool Paint(in CameraView view, in CameraView? after)
     {
-        foreach (var area in new Squares(view.Ground.Intersect(Box2.Around(view.Ground.Center, new(Span - TileSize))), TileSize))
-        {
-            if (view.SeesGround(area) && IsStale(area, Wrap(area.Min.X), Wrap(area.Min.Y)))
-                batch.Add((area, Wrap(area.Min.X), Wrap(area.Min.Y)));
-            if (batch.Count == SlotsAcross * SlotsAcross)
-                PaintBatch();
-        }
-
+        QueueStale(view, kept: null, most: int.MaxValue, out var inView);
+        PaintBatch();
+        // Tiles that the view does not show change nothing that it shows.
+        if (inView > 0)
+            Paintings++;
+        var isReady = after is not { } next || QueueStale(next, kept: view, most: MostTilesAhead, out _);
         PaintBatch();
         casters.Clear();
+        return isReady;
     }
 
     public void Dispose()
@@ -90,6 +96,32 @@ internal sealed class GroundShadows : IDisposable
     }
 
     private static int Wrap(float coordinate) => ((int)(coordinate / TileSize) % Tiles + Tiles) % Tiles;
+
+    /// <summary>Queues the tiles that a view shows and that must be painted anew, so many at most; whether it queued all.</summary>
+    /// <param name="kept">A view whose tiles must stay as they are.</param>
+    private bool QueueStale(in CameraView view, in CameraView? kept, int most, out int queued)
+    {
+        queued = 0;
+        foreach (var area in new Squares(view.Ground.Intersect(Box2.Around(view.Ground.Center, new(Span - TileSize))), TileSize))
+        {
+            var (column, row) = (Wrap(area.Min.X), Wrap(area.Min.Y));
+            var occupant = painted[column, row];
+            var isKept = kept is { } now && occupant.Area != area && occupant.Run == World.Current.GetHashCode()
+                && now.SeesGround(occupant.Area);
+            if (!view.SeesGround(area) || isKept)
+                continue;
+            if (queued == most)
+                return false;
+            if (!IsStale(area, column, row))
+                continue;
+            batch.Add((area, column, row));
+            queued++;
+            if (batch.Count == SlotsAcross * SlotsAcross)
+                PaintBatch();
+        }
+
+        return true;
+    }
 
     /// <summary>Whether a tile must be painted anew; if so, it is taken as painted.</summary>
     private bool IsStale(Box2 area, int column, int row)
@@ -113,7 +145,6 @@ internal sealed class GroundShadows : IDisposable
         if (batch.Count == 0)
             return;
 
-        Paintings++;
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableFramebuffer(scratch.Id);
         Rlgl.Viewport(0, 0, scratch.Texture.Width, scratch.Texture.Height);
