@@ -117,17 +117,17 @@ internal sealed class SceneMeshes : IDisposable
     }
 
     /// <summary>
-    /// Builds and uploads the squares of land round the view not built yet, nearest first, for as long as a frame's budget
-    /// allows, so that the frames in which the camera first shows them need not.
+    /// Builds and uploads the squares of land that the view takes in and, if asked, those round it, not built yet, nearest
+    /// first, for as long as a frame's budget allows, so that the frames in which the camera first shows them need not.
     /// </summary>
     /// <returns>Whether all the squares that the view itself takes in are built.</returns>
-    public bool Prepare(SceneryView scenery, in CameraView view, Stopwatch clock, TimeSpan budget)
+    public bool Prepare(SceneryView scenery, in CameraView view, Stopwatch clock, TimeSpan budget, bool andAround)
     {
         var centre = view.Ground.Center;
         unbuilt.Clear();
         foreach (var square in new Squares(scenery.Extent.Intersect(view.Ground.Grown(Reach + Ahead)), SceneryView.SquareSize))
         {
-            if (!scenery.Has(square))
+            if (!scenery.Has(square) && (andAround || Takes(scenery, view, square)))
                 unbuilt.Add(square);
         }
         unbuilt.Sort((a, b) => Vector2.DistanceSquared(a.Center, centre).CompareTo(Vector2.DistanceSquared(b.Center, centre)));

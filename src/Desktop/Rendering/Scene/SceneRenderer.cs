@@ -148,10 +148,10 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
         Rlgl.DisableDepthTest();
     }
 
-    /// <summary>Builds some of the land round the view that is not built yet; whether the view's own land stands.</summary>
+    /// <summary>Builds some of the land in and round the view that is not built yet; whether the view's own land stands.</summary>
     /// <param name="drawn">
     /// The view drawn in this frame, if the view readied is the one after a jump: that one's meshes are uploaded too, and
-    /// the casters of its land added for the shadows to be painted.
+    /// the casters of its land added for the shadows to be painted, but the land round it is left.
     /// </param>
     private bool IsReadied(in CameraView view, TimeSpan budget, in CameraView? drawn = null)
     {
@@ -161,7 +161,7 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
         {
             if (visual is SceneryView scenery)
             {
-                isReady &= meshes.Prepare(scenery, view, clock, budget);
+                isReady &= meshes.Prepare(scenery, view, clock, budget, andAround: drawn is null);
                 if (drawn is { } now)
                     meshes.AddCasters(scenery, view, now);
             }
