@@ -16,13 +16,13 @@ internal sealed class GroundShadows : IDisposable
     private const int TilePixels = 128;
     private const int MarginPixels = 10;
     private const int ScratchPixels = TilePixels + 2 * MarginPixels;
-
-    /// <summary>Tiles painted in a frame for the view after a jump, on top of those in view.</summary>
-    private const int MostTilesAhead = 4;
+    private const float Margin = TileSize * MarginPixels / TilePixels;
 
     /// <summary>Tiles painted together: their outlines first, each in a slot of the scratch picture, then all softened.</summary>
     private const int SlotsAcross = 4;
-    private const float Margin = TileSize * MarginPixels / TilePixels;
+
+    /// <summary>Tiles painted in a frame for the view after a jump, on top of those in view.</summary>
+    private const int MostTilesAhead = 4;
 
     /// <summary>So that a caster on the move cannot cost every frame a repaint.</summary>
     private const int FramesBetweenRepaints = 10;
@@ -38,7 +38,10 @@ internal sealed class GroundShadows : IDisposable
     private readonly MeshQueue queue = new();
     private readonly List<(MeshData Mesh, Matrix4x4 Matrix, Box2 Reach, int Mark)> casters = [];
     private readonly Tile[,] painted = new Tile[Tiles, Tiles];
-    private readonly List<(Box2 Area, int Column, int Row)> batch = [];
+    private List<(Box2 Area, int Column, int Row)> batch = [];
+
+    /// <summary>Tiles of the view after a jump whose outlines are drawn, to be softened in the next frame.</summary>
+    private List<(Box2 Area, int Column, int Row)> outlined = [];
 
     public GroundShadows(GpuMeshes meshes)
     {
@@ -66,22 +69,25 @@ internal sealed class GroundShadows : IDisposable
 
     /// <summary>
     /// Brings the tiles in view up to date with the casters added since the last call; then paints a few of those that the
-    /// view after a jump will show, if it is given, and tells whether it shows them all.
+    /// view after a jump will show, if it is given, and tells whether all of those are painted.
     /// </summary>
     /// <remarks>
     /// A tile's softening reads the outlines drawn before it, which the rasteriser must first finish; painted one by one,
-    /// each tile would wait for it twice. A tile of the view after the jump whose place in the picture holds one shown now
-    /// is left for the frame of the jump.
+    /// each tile would wait for it twice. The tiles of the view after the jump are softened in the frame after their
+    /// outlines, by when the rasteriser has finished them. One whose place in the picture holds a tile shown now is left
+    /// for the frame of the jump.
     /// </remarks>
     public bool Paint(in CameraView view, in CameraView? after)
     {
+        Soften(outlined);
         QueueStale(view, kept: null, most: int.MaxValue, out var inView);
         PaintBatch();
         // Tiles that the view does not show change nothing that it shows.
         if (inView > 0)
             Paintings++;
-        var isReady = after is not { } next || QueueStale(next, kept: view, most: MostTilesAhead, out _);
-        PaintBatch();
+        var isReady = after is not { } next || QueueStale(next, kept: view, most: MostTilesAhead, out var ahead) && ahead == 0;
+        Outline(batch);
+        (outlined, batch) = (batch, outlined);
         casters.Clear();
         return isReady;
     }
@@ -142,7 +148,14 @@ internal sealed class GroundShadows : IDisposable
 
     private void PaintBatch()
     {
-        if (batch.Count == 0)
+        Outline(batch);
+        Soften(batch);
+    }
+
+    /// <summary>Draws the outlines of the casters over some tiles, each tile in its own slot of the scratch picture.</summary>
+    private void Outline(List<(Box2 Area, int Column, int Row)> tiles)
+    {
+        if (tiles.Count == 0)
             return;
 
         Rlgl.DisableBackfaceCulling();
@@ -150,18 +163,32 @@ internal sealed class GroundShadows : IDisposable
         Rlgl.Viewport(0, 0, scratch.Texture.Width, scratch.Texture.Height);
         Raylib.ClearBackground(Color.Black);
         Rlgl.SetBlendMode(BlendMode.Additive);
-        for (var slot = 0; slot < batch.Count; slot++)
+        for (var slot = 0; slot < tiles.Count; slot++)
         {
             Rlgl.Viewport(slot % SlotsAcross * ScratchPixels, slot / SlotsAcross * ScratchPixels, ScratchPixels, ScratchPixels);
-            DrawOutlines(batch[slot].Area);
+            DrawOutlines(tiles[slot].Area);
         }
         Rlgl.SetBlendMode(BlendMode.Alpha);
-
-        Rlgl.EnableFramebuffer(picture.Id);
-        for (var slot = 0; slot < batch.Count; slot++)
-            Soften(slot, batch[slot].Column, batch[slot].Row);
         Rlgl.EnableBackfaceCulling();
-        batch.Clear();
+    }
+
+    /// <summary>Softens the outlines of some tiles, drawn last in the scratch picture, into their places in the picture.</summary>
+    private void Soften(List<(Box2 Area, int Column, int Row)> tiles)
+    {
+        if (tiles.Count == 0)
+            return;
+
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableFramebuffer(picture.Id);
+        for (var slot = 0; slot < tiles.Count; slot++)
+        {
+            Rlgl.Viewport(tiles[slot].Column * TilePixels, tiles[slot].Row * TilePixels, TilePixels, TilePixels);
+            queue.Add(meshes.Of(SceneShaders.WholeView), default);
+            softenShader.Set("slot", new Vector2(slot % SlotsAcross, slot / SlotsAcross)).Use(scratch.Texture);
+            queue.Flush();
+        }
+        Rlgl.EnableBackfaceCulling();
+        tiles.Clear();
     }
 
     private void DrawOutlines(Box2 area)
@@ -183,14 +210,6 @@ internal sealed class GroundShadows : IDisposable
         }
 
         casterShader.Set("towardsSun", towardsLight).Set("channel", channel).Use();
-        queue.Flush();
-    }
-
-    private void Soften(int slot, int column, int row)
-    {
-        Rlgl.Viewport(column * TilePixels, row * TilePixels, TilePixels, TilePixels);
-        queue.Add(meshes.Of(SceneShaders.WholeView), default);
-        softenShader.Set("slot", new Vector2(slot % SlotsAcross, slot / SlotsAcross)).Use(scratch.Texture);
         queue.Flush();
     }
 
