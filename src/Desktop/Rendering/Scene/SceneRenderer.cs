@@ -153,6 +153,8 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
     /// The view drawn in this frame, if the view readied is the one after a jump: that one's meshes are uploaded too, and
     /// the casters of its land added for the shadows to be painted, but the land round it is left.
     /// </param>
+    /// <remarks>Like <see cref="Gather"/>, it walks every visual, so it is compiled optimised at its first call.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool IsReadied(in CameraView view, TimeSpan budget, in CameraView? drawn = null)
     {
         var clock = Stopwatch.StartNew();
