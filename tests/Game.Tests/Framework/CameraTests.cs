@@ -78,6 +78,47 @@ public sealed class CameraTests
         Assert.Equal(resting, OrthoCamera.Main.Object.Position.Y, tolerance: 0.001);
     }
 
+    [Fact]
+    public void A_jump_waits_for_its_view_while_the_camera_is_drawn_and_a_drag_never_does()
+    {
+        using var game = Settled(PlatformKind.Desktop);
+        var camera = OrthoCamera.Main!;
+        var (battle, works) = (MainManager.Ins.Camera_Battle_Pos.Position.XZ(), MainManager.Ins.Camera_Production_Pos.Position.XZ());
+
+        // Nothing draws the camera here, so it jumps at once.
+        Rig.SetTarget(MainManager.Ins.Camera_Battle_Pos, resetFollow: true);
+        game.Step();
+        Assert.Equal(battle, Rig.Object.Position.XZ());
+
+        // Drawn, it waits until its view is ready, and jumps in the next frame.
+        var isReady = false;
+        game.Framing = step =>
+        {
+            step();
+            camera.Drawn(isReady);
+        };
+        game.Step();
+        Rig.SetTarget(MainManager.Ins.Camera_Production_Pos, resetFollow: true);
+        game.Step(5);
+        Assert.Equal(battle, Rig.Object.Position.XZ());
+        Assert.Equal(works - battle, camera.Leap!.Value.XZ());
+        isReady = true;
+        game.Step(2);
+        Assert.Equal(works, Rig.Object.Position.XZ());
+        Assert.Null(camera.Leap);
+
+        // A view that is never ready holds the jump back for half a second at most.
+        isReady = false;
+        Rig.SetTarget(MainManager.Ins.Camera_Battle_Pos, resetFollow: true);
+        Assert.True(game.WaitFor(() => Rig.Object.Position.XZ() == battle, seconds: 0.55f));
+        Assert.False(camera.Leap.HasValue);
+
+        // A drag follows the finger at once.
+        var before = Rig.Object.Position;
+        game.Drag(Middle, Middle + new Vector2(100, 0));
+        Assert.Equal(100 * Rig.cameraMoveSpeed, Vector3.Distance(before, Rig.Object.Position), tolerance: 0.01);
+    }
+
     private static Playthrough Settled(PlatformKind platform)
     {
         var game = Playthrough.InChapter(1, new PlayOptions { Platform = platform });

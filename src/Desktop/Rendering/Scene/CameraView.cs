@@ -10,15 +10,17 @@ internal readonly struct CameraView
     private readonly Matrix4x4 toClip;
 
     /// <param name="pixelHeight">How many pixels tall the picture is drawn, if not as many as the camera's own.</param>
-    public CameraView(OrthoCamera camera, int? pixelHeight = null)
+    /// <param name="moved">How far along the ground the camera is to be seen from, if not where it stands.</param>
+    public CameraView(OrthoCamera camera, int? pixelHeight = null, Vector3 moved = default)
     {
         var pose = camera.Object;
         (Right, Up, Forward) = (pose.Right, pose.Up, pose.Forward);
         var halfWidth = camera.Size * camera.PixelSize.X / camera.PixelSize.Y;
-        toClip = Matrix4x4.CreateTranslation(-(pose.Position + Forward * ((Near + Far) / 2)))
+        toClip = Matrix4x4.CreateTranslation(-(pose.Position + moved + Forward * ((Near + Far) / 2)))
             * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(pose.Rotation))
             * Matrix4x4.CreateScale(1 / halfWidth, 1 / camera.Size, 2 / (Far - Near));
-        Ground = GroundInView(camera);
+        var ground = GroundInView(camera);
+        Ground = new Box2(ground.Min + moved.XZ(), ground.Max + moved.XZ());
         PixelsPerUnit = (pixelHeight ?? camera.PixelSize.Y) / (2 * camera.Size);
     }
 

@@ -17,6 +17,9 @@ internal sealed class GpuMeshes : IDisposable
         return known;
     }
 
+    public bool Has(MeshData mesh, Vector3 lookingAlong = default, bool highestFirst = false) =>
+        uploaded.ContainsKey((mesh, lookingAlong, highestFirst));
+
     public void EndFrame()
     {
         if (++frame % FramesKept != 0)

@@ -18,7 +18,10 @@ internal sealed class SceneMeshes : IDisposable
     private const float CoarseBelowPixels = 48;
 
     /// <summary>What a frame under a cover may spend building land ahead.</summary>
-    private static readonly TimeSpan PrepareBudget = TimeSpan.FromMilliseconds(6);
+    public static readonly TimeSpan CoveredBudget = TimeSpan.FromMilliseconds(6);
+
+    /// <summary>What a frame in view may spend building the land round the camera's next jump.</summary>
+    public static readonly TimeSpan LeapBudget = TimeSpan.FromMilliseconds(3);
 
     private readonly GpuMeshes meshes = new();
     private readonly GroundShadows shadows;
@@ -45,25 +48,34 @@ internal sealed class SceneMeshes : IDisposable
 
     public void Add(MeshView shown, in CameraView view)
     {
-        if (shown.Mesh is not { } mesh)
+        if (shown.Mesh is not { } whole)
             return;
         if (shown.CastsShadow)
-            shadows.AddCaster(mesh, Poses.RestMatrixOf(shown.Object));
-
-        ref readonly var matrix = ref shown.Object.WorldMatrix;
-        var bounds = mesh.Bounds.Transformed(matrix);
-        if (!view.Sees(bounds))
+            shadows.AddCaster(whole, Poses.RestMatrixOf(shown.Object));
+        if (!IsSeen(shown, view, out var mesh, out var pass))
             return;
-        if (MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z)) * view.PixelsPerUnit < CoarseBelowPixels)
-            mesh = mesh.Coarse;
 
         var material = shown.Material;
-        var pass = PassFor(material.Shading) ?? (material.Color.A < 1 ? ghosts : IsFloor(bounds) ? floors : upright);
         var uploaded = meshes.Of(mesh, highestFirst: pass == floors);
-        var instance = MeshInstance.Of(matrix, material.Color, material.GetFloat(SurfaceMaterial.SpeedProperty, 1));
+        var instance = MeshInstance.Of(shown.Object.WorldMatrix, material.Color, material.GetFloat(SurfaceMaterial.SpeedProperty, 1));
         if (pass == floors && !ground.IsStill(shown, uploaded, instance, view.ToClip))
             pass = stirringFloors;
         pass.Queue.Add(uploaded, instance);
+    }
+
+    /// <summary>
+    /// Uploads the mesh that a view will draw of a placed mesh, if the clock allows; whether the mesh is uploaded, or not seen.
+    /// </summary>
+    public bool Prepare(MeshView shown, in CameraView view, Stopwatch clock, TimeSpan budget)
+    {
+        if (shown.Mesh is null || !IsSeen(shown, view, out var mesh, out var pass))
+            return true;
+        if (meshes.Has(mesh, highestFirst: pass == floors))
+            return true;
+        if (clock.Elapsed > budget)
+            return false;
+        meshes.Of(mesh, highestFirst: pass == floors);
+        return true;
     }
 
     public void Add(SceneryView scenery, in CameraView view)
@@ -75,7 +87,7 @@ internal sealed class SceneMeshes : IDisposable
         light = scenery.Light;
         foreach (var square in new Squares(wanted, SceneryView.SquareSize))
         {
-            if (!view.SeesGround(square.Grown(Reach)))
+            if (!Takes(scenery, view, square))
                 continue;
             foreach (var patch in scenery.PatchesOf(square))
                 Add(patch, view);
@@ -83,18 +95,39 @@ internal sealed class SceneMeshes : IDisposable
     }
 
     /// <summary>
-    /// Builds and uploads the squares of land round the view not built yet, nearest first, for as long as a frame's budget
-    /// allows, so that the frames in which the camera first shows them need not.
+    /// Adds the shadow casters of the land that a view will take in, as far as it is built, but not of the land that the
+    /// view drawn in this frame takes in, whose casters are added already.
+    /// </summary>
+    public void AddCasters(SceneryView scenery, in CameraView view, in CameraView drawn)
+    {
+        var wanted = scenery.Extent.Intersect(view.Ground.Grown(Reach));
+        if (wanted.IsEmpty)
+            return;
+
+        foreach (var square in new Squares(wanted, SceneryView.SquareSize))
+        {
+            if (!Takes(scenery, view, square) || Takes(scenery, drawn, square) || !scenery.Has(square))
+                continue;
+            foreach (var patch in scenery.PatchesOf(square))
+            {
+                if (patch.CastsShadow)
+                    shadows.AddCaster(patch.Mesh, Matrix4x4.Identity);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Builds and uploads the squares of land that the view takes in and, if asked, those round it, not built yet, nearest
+    /// first, for as long as a frame's budget allows, so that the frames in which the camera first shows them need not.
     /// </summary>
     /// <returns>Whether all the squares that the view itself takes in are built.</returns>
-    public bool Prepare(SceneryView scenery, in CameraView view)
+    public bool Prepare(SceneryView scenery, in CameraView view, Stopwatch clock, TimeSpan budget, bool andAround)
     {
-        var clock = Stopwatch.StartNew();
         var centre = view.Ground.Center;
         unbuilt.Clear();
         foreach (var square in new Squares(scenery.Extent.Intersect(view.Ground.Grown(Reach + Ahead)), SceneryView.SquareSize))
         {
-            if (!scenery.Has(square))
+            if (!scenery.Has(square) && (andAround || Takes(scenery, view, square)))
                 unbuilt.Add(square);
         }
         unbuilt.Sort((a, b) => Vector2.DistanceSquared(a.Center, centre).CompareTo(Vector2.DistanceSquared(b.Center, centre)));
@@ -102,7 +135,7 @@ internal sealed class SceneMeshes : IDisposable
         var lookingAlong = Vector3.Round(view.Forward * 32);
         foreach (var square in unbuilt)
         {
-            if (clock.Elapsed > PrepareBudget)
+            if (clock.Elapsed > budget)
                 break;
             foreach (var patch in scenery.PatchesOf(square))
                 meshes.Of(patch.Mesh, lookingAlong, highestFirst: PassOf(patch) == land);
@@ -110,14 +143,17 @@ internal sealed class SceneMeshes : IDisposable
 
         foreach (var square in unbuilt)
         {
-            if (!scenery.Has(square) && view.SeesGround(square.Grown(Reach)))
+            if (!scenery.Has(square) && Takes(scenery, view, square))
                 return false;
         }
         return true;
     }
 
-    /// <summary>Paints into a picture of its own, so it comes before the camera's target is chosen.</summary>
-    public void PaintShadows(in CameraView view) => shadows.Paint(view);
+    /// <summary>
+    /// Paints the shadows in view, and some of those in the view after a jump; whether those are all painted. It paints
+    /// into a picture of its own, so it comes before the camera's target is chosen.
+    /// </summary>
+    public bool PaintShadows(in CameraView view, in CameraView? after) => shadows.Paint(view, after);
 
     /// <param name="window">Where the window's own view is drawn, whose still ground is kept as a picture; none for a target.</param>
     /// <remarks>
@@ -146,6 +182,26 @@ internal sealed class SceneMeshes : IDisposable
         shadows.Dispose();
         meshes.Dispose();
     }
+
+    /// <summary>Whether a view sees a placed mesh; if so, which mesh it draws, coarse or not, and in which pass.</summary>
+    private bool IsSeen(MeshView shown, in CameraView view, out MeshData mesh, out MeshPass pass)
+    {
+        mesh = shown.Mesh!;
+        pass = upright;
+        var bounds = mesh.Bounds.Transformed(shown.Object.WorldMatrix);
+        if (!view.Sees(bounds))
+            return false;
+        if (MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z)) * view.PixelsPerUnit < CoarseBelowPixels)
+            mesh = mesh.Coarse;
+
+        var material = shown.Material;
+        pass = PassFor(material.Shading) ?? (material.Color.A < 1 ? ghosts : IsFloor(bounds) ? floors : upright);
+        return true;
+    }
+
+    /// <summary>Whether a view takes in a square of land: its trees may lean into it, and their shadows fall on tiles that do.</summary>
+    private static bool Takes(SceneryView scenery, in CameraView view, Box2 square) =>
+        !scenery.Extent.Intersect(view.Ground.Grown(Reach)).Intersect(square).IsEmpty && view.SeesGround(square.Grown(Reach));
 
     /// <summary>Whether a mesh is low and broad enough to be, or to include, a piece of paving.</summary>
     private static bool IsFloor(in Box3 bounds) => bounds.Min.Y < 0.15f && bounds.Size.X + bounds.Size.Z > 3;

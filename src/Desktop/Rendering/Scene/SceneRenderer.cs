@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Raylib_cs;
 
@@ -41,7 +42,7 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
         // shown already is ready, and stays undrawn beneath a cover such as the shop's wall.
         var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         var deepest = WindowCamera();
-        var drawsScene = deepest is not null && (intoWindow || deepest != shown && IsReadied(new CameraView(deepest)));
+        var drawsScene = deepest is not null && (intoWindow || deepest != shown && IsReadied(new CameraView(deepest), SceneMeshes.CoveredBudget));
         if (drawsScene)
             Render(deepest!, framebuffer: 0, viewport with { Y = height - viewport.Y - viewport.Height }, keepsGround: !IsSmoothed);
         if (intoWindow)
@@ -134,7 +135,9 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
     {
         var view = new CameraView(camera, area.Height);
         Gather(view);
-        meshes.PaintShadows(view);
+        var after = camera.Leap is { } leap ? new CameraView(camera, area.Height, leap) : (CameraView?)null;
+        var isLandReady = after is { } next && IsReadied(next, SceneMeshes.LeapBudget, drawn: view);
+        camera.Drawn(meshes.PaintShadows(view, isLandReady ? after : null) && isLandReady);
 
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
@@ -146,16 +149,31 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
         Rlgl.DisableDepthTest();
     }
 
-    /// <summary>Builds some of the land round the view that is not built yet; whether the view's own land stands.</summary>
-    private bool IsReadied(in CameraView view)
+    /// <summary>Builds some of the land in and round the view that is not built yet; whether the view's own land stands.</summary>
+    /// <param name="drawn">
+    /// The view drawn in this frame, if the view readied is the one after a jump: that one's meshes are uploaded too, and
+    /// the casters of its land added for the shadows to be painted, but the land round it is left.
+    /// </param>
+    /// <remarks>Like <see cref="Gather"/>, it walks every visual, so it is compiled optimised at its first call.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private bool IsReadied(in CameraView view, TimeSpan budget, in CameraView? drawn = null)
     {
-        var isBuilt = true;
+        var clock = Stopwatch.StartNew();
+        var isReady = true;
         foreach (var visual in Visual.Shown)
         {
             if (visual is SceneryView scenery)
-                isBuilt &= meshes.Prepare(scenery, view);
+            {
+                isReady &= meshes.Prepare(scenery, view, clock, budget, andAround: drawn is null);
+                if (drawn is { } now)
+                    meshes.AddCasters(scenery, view, now);
+            }
+            else if (visual is MeshView mesh && drawn is not null)
+            {
+                isReady &= meshes.Prepare(mesh, view, clock, budget);
+            }
         }
-        return isBuilt;
+        return isReady;
     }
 
     /// <remarks>

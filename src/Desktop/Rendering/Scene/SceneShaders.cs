@@ -104,12 +104,13 @@ internal static class SceneShaders
         """;
 
     private const string SoftenVertex = """
-        uniform float inner;
+        uniform float inner, slotSpan;
+        uniform vec2 slot;
         out vec2 at;
 
         void main() {
             gl_Position = vec4(position.xy, 0.0, 1.0);
-            at = 0.5 + position.xy * inner * 0.5;
+            at = (slot + 0.5 + position.xy * inner * 0.5) * slotSpan;
         }
         """;
 

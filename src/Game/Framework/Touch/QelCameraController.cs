@@ -39,6 +39,9 @@ public sealed class QelCameraController : QSceneSingleton<QelCameraController>
     private bool stopMove;
     private Vector3 defaultPos;
 
+    /// <summary>Whether the rig, unfocused, is to jump to a target set from code rather than follow a drag at once.</summary>
+    private bool isLeaping;
+
     // In these two, zero stands for none.
     private Vector2 curTouchPos;
     private Vector3 targetPos;
@@ -57,6 +60,7 @@ public sealed class QelCameraController : QSceneSingleton<QelCameraController>
         if (resetFollow)
             ResetFollow();
         targetPos = target.Position with { Y = Object.Position.Y };
+        isLeaping = true;
     }
 
     public void Focus()
@@ -134,7 +138,12 @@ public sealed class QelCameraController : QSceneSingleton<QelCameraController>
     protected override void OnUpdate()
     {
         if (!targetPos.IsNear(Vector3.Zero) && !targetPos.IsNear(Object.Position))
-            Object.Position = Vector3.Lerp(Object.Position, targetPos, isFocus ? GlidePerFrame : 1);
+        {
+            if (isFocus)
+                Object.Position = Vector3.Lerp(Object.Position, targetPos, GlidePerFrame);
+            else if (!isLeaping || m_camera.MayLeap(targetPos - Object.Position))
+                Object.Position = targetPos;
+        }
         m_camera.Size += (cameraSize - m_camera.Size) * ZoomEasePerFrame;
         if (followObj.IsAlive())
             SetTarget(followObj);
@@ -162,6 +171,7 @@ public sealed class QelCameraController : QSceneSingleton<QelCameraController>
     private void PanBy(Vector2 drag)
     {
         curTouchPos += drag;
+        isLeaping = false;
         targetPos -= Object.TransformDirection(new Vector3(drag.X, 0, drag.Y)) * cameraMoveSpeed;
         targetPos.X = Within(targetPos.X, isTreasure ? moveBoundX_Treasure : moveBoundX);
         targetPos.Z = Within(targetPos.Z, isTreasure ? moveBoundY_Treasure : moveBoundY);
