@@ -32,13 +32,14 @@ public sealed class BenchVerb : IVerb
     };
 
     private readonly Option<string?> asGame = new("--as-game") { Hidden = true };
+    private readonly Option<string?> inWindow = new("--in-window") { Hidden = true };
     private readonly Dictionary<string, double> figures = [];
 
     public Command Describe()
     {
         var command = new Command("bench", "Measure frames, steps, allocation, start, memory and idling on a busy chapter-5 save.")
         {
-            hours, asGame,
+            hours, asGame, inWindow,
         };
         command.SetAction(Run);
         return command;
@@ -73,6 +74,14 @@ public sealed class BenchVerb : IVerb
     {
         if (parsed.GetValue(asGame) is { } saveDir)
             return WatchedGame.Play(saveDir);
+        if (parsed.GetValue(inWindow) is { } windowSave)
+        {
+            InWindow(windowSave);
+            figures["memory_mb"] = PeakMegabytes(Process.GetCurrentProcess());
+            foreach (var (name, value) in figures)
+                Report.Figure(name, value);
+            return 0;
+        }
 
         var folder = Directory.CreateTempSubdirectory("anvilmarch-bench-");
         try
@@ -80,7 +89,7 @@ public sealed class BenchVerb : IVerb
             var save = Path.Combine(folder.FullName, "save");
             BenchSave.Make(save);
             Headless(save, parsed.GetValue(hours));
-            InWindow(save);
+            InWindowProcess(save);
             InProcess(save, Path.Combine(folder.FullName, "process"));
         }
         finally
@@ -114,12 +123,13 @@ public sealed class BenchVerb : IVerb
         // Counted in the process's own processor time, which is what one core gives it, whatever else the machine runs.
         var self = Process.GetCurrentProcess();
         const int Steps = 60 * World.StepsPerSecond;
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        // The whole process's, as the save does part of its work on threads of the pool.
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
         var start = self.TotalProcessorTime;
         game.Step(Steps);
         self.Refresh();
         var spent = self.TotalProcessorTime - start;
-        figures["bytes_per_step"] = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)Steps;
+        figures["bytes_per_step"] = (GC.GetTotalAllocatedBytes(precise: true) - allocated) / (double)Steps;
         figures["sim_speed"] = Steps / (double)World.StepsPerSecond / spent.TotalSeconds;
 
         var hour = 3600 * World.StepsPerSecond;
@@ -132,6 +142,26 @@ public sealed class BenchVerb : IVerb
         {
             last.Heap / (double)first.Heap, last.Objects / (double)first.Objects, last.Listeners / (double)first.Listeners,
         }.Max();
+    }
+
+    /// <summary>
+    /// The window's frames in a process of their own, which starts cold as a player's first session does, and whose
+    /// peak memory counts as the window's.
+    /// </summary>
+    private void InWindowProcess(string save)
+    {
+        using var child = StartChild("--in-window", save);
+        while (child.StandardOutput.ReadLine() is { } line)
+        {
+            var parts = line.Split(": ", 2);
+            if (Bars.Any(bar => bar.Name == parts[0]))
+                figures[parts[0]] = double.Parse(parts[1]);
+            else
+                Console.WriteLine(line);
+        }
+        child.WaitForExit();
+        if (child.ExitCode != 0)
+            throw new PlayException($"The window's frames ended with exit code {child.ExitCode}.");
     }
 
     /// <summary>Frames in a real window at 540 x 960: hitches through first openings, saves and a boss, then the busiest view.</summary>
@@ -211,15 +241,8 @@ public sealed class BenchVerb : IVerb
     /// <summary>The desktop program's own loop in a process of its own: its start, its peak memory, and its idling minimised.</summary>
     private void InProcess(string save, string copy)
     {
-        Directory.CreateDirectory(copy);
-        foreach (var file in Directory.GetFiles(save).Where(file => Path.GetExtension(file) != ".lock"))
-            File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
-
-        var start = new ProcessStartInfo(Environment.ProcessPath!, [typeof(BenchVerb).Assembly.Location, "bench", "--as-game", copy])
-        {
-            RedirectStandardOutput = true,
-        };
-        using var child = Process.Start(start)!;
+        Playthrough.CopySave(save, copy);
+        using var child = StartChild("--as-game", copy);
         try
         {
             figures["start_ratio"] = double.Parse(ReadLine(child, WatchedGame.LoadedLine)) / ShortestStartSeconds;
@@ -234,7 +257,9 @@ public sealed class BenchVerb : IVerb
             figures["minimised_cpu"] = (CpuSeconds(child) - cpu) / clock.Elapsed.TotalSeconds;
             WindowState.Restore(window);
             Thread.Sleep(TimeSpan.FromSeconds(3));
-            figures["memory_mb"] = PeakMegabytes(child);
+            var peak = PeakMegabytes(child);
+            Console.WriteLine($"peak_mb: window {figures["memory_mb"]:0.0}, minimised and restored {peak:0.0}");
+            figures["memory_mb"] = Math.Max(figures["memory_mb"], peak);
         }
         finally
         {
@@ -242,6 +267,13 @@ public sealed class BenchVerb : IVerb
             child.WaitForExit();
         }
     }
+
+    /// <summary>The bench again in a new process, on one of its hidden options, with its standard output to read.</summary>
+    private static Process StartChild(string option, string save) =>
+        Process.Start(new ProcessStartInfo(Environment.ProcessPath!, [typeof(BenchVerb).Assembly.Location, "bench", option, save])
+        {
+            RedirectStandardOutput = true,
+        })!;
 
     private static nint WindowOf(Process child)
     {
