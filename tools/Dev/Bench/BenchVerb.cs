@@ -31,7 +31,6 @@ public sealed class BenchVerb : IVerb
         DefaultValueFactory = _ => 8,
     };
 
-    private readonly Option<string?> asGame = new("--as-game") { Hidden = true };
     private readonly Option<string?> inWindow = new("--in-window") { Hidden = true };
     private readonly Dictionary<string, double> figures = [];
 
@@ -39,7 +38,7 @@ public sealed class BenchVerb : IVerb
     {
         var command = new Command("bench", "Measure frames, steps, allocation, start, memory and idling on a busy chapter-5 save.")
         {
-            hours, asGame, inWindow,
+            hours, inWindow,
         };
         command.SetAction(Run);
         return command;
@@ -72,8 +71,6 @@ public sealed class BenchVerb : IVerb
 
     private int Run(ParseResult parsed)
     {
-        if (parsed.GetValue(asGame) is { } saveDir)
-            return WatchedGame.Play(saveDir);
         if (parsed.GetValue(inWindow) is { } windowSave)
         {
             InWindow(windowSave);
@@ -150,7 +147,10 @@ public sealed class BenchVerb : IVerb
     /// </summary>
     private void InWindowProcess(string save)
     {
-        using var child = StartChild("--in-window", save);
+        using var child = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, [typeof(BenchVerb).Assembly.Location, "bench", "--in-window", save])
+        {
+            RedirectStandardOutput = true,
+        })!;
         while (child.StandardOutput.ReadLine() is { } line)
         {
             var parts = line.Split(": ", 2);
@@ -238,14 +238,17 @@ public sealed class BenchVerb : IVerb
             Console.Error.WriteLine($"logged: {error}");
     }
 
-    /// <summary>The desktop program's own loop in a process of its own: its start, its peak memory, and its idling minimised.</summary>
+    /// <summary>The shipped program in a process of its own: its start, its peak memory, and its idling minimised.</summary>
     private void InProcess(string save, string copy)
     {
         Playthrough.CopySave(save, copy);
-        using var child = StartChild("--as-game", copy);
+        using var child = Process.Start(new ProcessStartInfo("dotnet", [typeof(GameRun).Assembly.Location, "--save-dir", copy, "--report-start"])
+        {
+            RedirectStandardOutput = true,
+        })!;
         try
         {
-            figures["start_ratio"] = double.Parse(ReadLine(child, WatchedGame.LoadedLine)) / ShortestStartSeconds;
+            figures["start_ratio"] = double.Parse(ReadLine(child, StartReport.Line)) / ShortestStartSeconds;
             Thread.Sleep(TimeSpan.FromSeconds(10));
 
             var window = WindowOf(child);
@@ -268,12 +271,6 @@ public sealed class BenchVerb : IVerb
         }
     }
 
-    /// <summary>The bench again in a new process, on one of its hidden options, with its standard output to read.</summary>
-    private static Process StartChild(string option, string save) =>
-        Process.Start(new ProcessStartInfo(Environment.ProcessPath!, [typeof(BenchVerb).Assembly.Location, "bench", option, save])
-        {
-            RedirectStandardOutput = true,
-        })!;
 
     private static nint WindowOf(Process child)
     {
