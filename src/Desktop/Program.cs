@@ -16,16 +16,18 @@ internal static class Program
             DefaultValueFactory = _ => UserFolders.Save,
         };
         var debug = new Option<bool>("--debug") { Description = "Offer the debug panel and print the game's whole log." };
-        var command = new RootCommand("Anvilmarch: an idle game of forges, belts and an endless battle.") { saveDir, debug };
-        command.SetAction(parsed => Launch(parsed.GetRequiredValue(saveDir), parsed.GetValue(debug)));
+        // For measuring the start: says on standard output when the loading panel has closed.
+        var reportStart = new Option<bool>("--report-start") { Hidden = true };
+        var command = new RootCommand("Anvilmarch: an idle game of forges, belts and an endless battle.") { saveDir, debug, reportStart };
+        command.SetAction(parsed => Launch(parsed.GetRequiredValue(saveDir), parsed.GetValue(debug), parsed.GetValue(reportStart)));
         return command.Parse(args).Invoke();
     }
 
-    private static int Launch(string saveDir, bool debug)
+    private static int Launch(string saveDir, bool debug, bool reportStart)
     {
         try
         {
-            Play(saveDir, debug);
+            Play(saveDir, debug, reportStart);
             return 0;
         }
         catch (Exception failure) when (failure is LaunchException or SaveUnavailableException)
@@ -36,7 +38,7 @@ internal static class Program
         }
     }
 
-    private static void Play(string saveDir, bool debug)
+    private static void Play(string saveDir, bool debug, bool reportStart)
     {
         var calendar = new FrameCalendar(TimeProvider.System);
         using var speakers = new Speakers();
@@ -50,6 +52,8 @@ internal static class Program
             Audio = speakers,
             Browser = OpenInBrowser,
         });
+        if (reportStart)
+            StartReport.Watch(run);
         using var window = new GameWindow();
         speakers.Open();
 

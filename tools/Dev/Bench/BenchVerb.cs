@@ -31,14 +31,14 @@ public sealed class BenchVerb : IVerb
         DefaultValueFactory = _ => 8,
     };
 
-    private readonly Option<string?> asGame = new("--as-game") { Hidden = true };
+    private readonly Option<string?> inWindow = new("--in-window") { Hidden = true };
     private readonly Dictionary<string, double> figures = [];
 
     public Command Describe()
     {
         var command = new Command("bench", "Measure frames, steps, allocation, start, memory and idling on a busy chapter-5 save.")
         {
-            hours, asGame,
+            hours, inWindow,
         };
         command.SetAction(Run);
         return command;
@@ -71,8 +71,14 @@ public sealed class BenchVerb : IVerb
 
     private int Run(ParseResult parsed)
     {
-        if (parsed.GetValue(asGame) is { } saveDir)
-            return WatchedGame.Play(saveDir);
+        if (parsed.GetValue(inWindow) is { } windowSave)
+        {
+            InWindow(windowSave);
+            figures["memory_mb"] = PeakMegabytes(Process.GetCurrentProcess());
+            foreach (var (name, value) in figures)
+                Report.Figure(name, value);
+            return 0;
+        }
 
         var folder = Directory.CreateTempSubdirectory("anvilmarch-bench-");
         try
@@ -80,7 +86,7 @@ public sealed class BenchVerb : IVerb
             var save = Path.Combine(folder.FullName, "save");
             BenchSave.Make(save);
             Headless(save, parsed.GetValue(hours));
-            InWindow(save);
+            InWindowProcess(save);
             InProcess(save, Path.Combine(folder.FullName, "process"));
         }
         finally
@@ -114,12 +120,13 @@ public sealed class BenchVerb : IVerb
         // Counted in the process's own processor time, which is what one core gives it, whatever else the machine runs.
         var self = Process.GetCurrentProcess();
         const int Steps = 60 * World.StepsPerSecond;
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        // The whole process's, as the save does part of its work on threads of the pool.
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
         var start = self.TotalProcessorTime;
         game.Step(Steps);
         self.Refresh();
         var spent = self.TotalProcessorTime - start;
-        figures["bytes_per_step"] = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)Steps;
+        figures["bytes_per_step"] = (GC.GetTotalAllocatedBytes(precise: true) - allocated) / (double)Steps;
         figures["sim_speed"] = Steps / (double)World.StepsPerSecond / spent.TotalSeconds;
 
         var hour = 3600 * World.StepsPerSecond;
@@ -132,6 +139,29 @@ public sealed class BenchVerb : IVerb
         {
             last.Heap / (double)first.Heap, last.Objects / (double)first.Objects, last.Listeners / (double)first.Listeners,
         }.Max();
+    }
+
+    /// <summary>
+    /// The window's frames in a process of their own, which starts cold as a player's first session does, and whose
+    /// peak memory counts as the window's.
+    /// </summary>
+    private void InWindowProcess(string save)
+    {
+        using var child = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, [typeof(BenchVerb).Assembly.Location, "bench", "--in-window", save])
+        {
+            RedirectStandardOutput = true,
+        })!;
+        while (child.StandardOutput.ReadLine() is { } line)
+        {
+            var parts = line.Split(": ", 2);
+            if (Bars.Any(bar => bar.Name == parts[0]))
+                figures[parts[0]] = double.Parse(parts[1]);
+            else
+                Console.WriteLine(line);
+        }
+        child.WaitForExit();
+        if (child.ExitCode != 0)
+            throw new PlayException($"The window's frames ended with exit code {child.ExitCode}.");
     }
 
     /// <summary>Frames in a real window at 540 x 960: hitches through first openings, saves and a boss, then the busiest view.</summary>
@@ -208,21 +238,17 @@ public sealed class BenchVerb : IVerb
             Console.Error.WriteLine($"logged: {error}");
     }
 
-    /// <summary>The desktop program's own loop in a process of its own: its start, its peak memory, and its idling minimised.</summary>
+    /// <summary>The shipped program in a process of its own: its start, its peak memory, and its idling minimised.</summary>
     private void InProcess(string save, string copy)
     {
-        Directory.CreateDirectory(copy);
-        foreach (var file in Directory.GetFiles(save).Where(file => Path.GetExtension(file) != ".lock"))
-            File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
-
-        var start = new ProcessStartInfo(Environment.ProcessPath!, [typeof(BenchVerb).Assembly.Location, "bench", "--as-game", copy])
+        Playthrough.CopySave(save, copy);
+        using var child = Process.Start(new ProcessStartInfo("dotnet", [typeof(GameRun).Assembly.Location, "--save-dir", copy, "--report-start"])
         {
             RedirectStandardOutput = true,
-        };
-        using var child = Process.Start(start)!;
+        })!;
         try
         {
-            figures["start_ratio"] = double.Parse(ReadLine(child, WatchedGame.LoadedLine)) / ShortestStartSeconds;
+            figures["start_ratio"] = double.Parse(ReadLine(child, StartReport.Line)) / ShortestStartSeconds;
             Thread.Sleep(TimeSpan.FromSeconds(10));
 
             var window = WindowOf(child);
@@ -234,7 +260,9 @@ public sealed class BenchVerb : IVerb
             figures["minimised_cpu"] = (CpuSeconds(child) - cpu) / clock.Elapsed.TotalSeconds;
             WindowState.Restore(window);
             Thread.Sleep(TimeSpan.FromSeconds(3));
-            figures["memory_mb"] = PeakMegabytes(child);
+            var peak = PeakMegabytes(child);
+            Console.WriteLine($"peak_mb: window {figures["memory_mb"]:0.0}, minimised and restored {peak:0.0}");
+            figures["memory_mb"] = Math.Max(figures["memory_mb"], peak);
         }
         finally
         {
@@ -242,6 +270,7 @@ public sealed class BenchVerb : IVerb
             child.WaitForExit();
         }
     }
+
 
     private static nint WindowOf(Process child)
     {

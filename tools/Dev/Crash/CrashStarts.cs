@@ -22,9 +22,7 @@ public sealed class CrashStarts : IDisposable
         if (!made.TryGetValue(chain, out var save))
             made[chain] = save = Make(chain);
 
-        Directory.CreateDirectory(into);
-        foreach (var file in Directory.GetFiles(save))
-            File.Copy(file, Path.Combine(into, Path.GetFileName(file)));
+        Playthrough.CopySave(save, into);
         return into;
     }
 

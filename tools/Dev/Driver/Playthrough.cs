@@ -17,7 +17,7 @@ public sealed partial class Playthrough : IDisposable
         this.options = options;
         SaveDir = options.SaveDir ?? Directory.CreateTempSubdirectory("anvilmarch-").FullName;
         if (options.CopyOf is { } source)
-            CopyFiles(source, SaveDir);
+            CopySave(source, SaveDir);
         Calendar = new SimulatedCalendar(SaveDir);
         Run = StartRun();
     }
@@ -46,6 +46,14 @@ public sealed partial class Playthrough : IDisposable
         var game = new Playthrough(options ?? new PlayOptions());
         game.UntilLoaded();
         return game;
+    }
+
+    /// <summary>Copies the files of the save in <paramref name="from"/> into <paramref name="to"/>, all but the lock of the game that holds it.</summary>
+    public static void CopySave(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from).Where(file => Path.GetExtension(file) != ".lock"))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
     }
 
     public void Step(int steps = 1)
@@ -132,7 +140,7 @@ public sealed partial class Playthrough : IDisposable
     public void CopySaveTo(string folder)
     {
         Quit();
-        CopyFiles(SaveDir, folder);
+        CopySave(SaveDir, folder);
         StartAgain(TimeSpan.Zero);
     }
 
@@ -145,13 +153,6 @@ public sealed partial class Playthrough : IDisposable
         }
         Run.Dispose();
         Directory.Delete(SaveDir, recursive: true);
-    }
-
-    private static void CopyFiles(string from, string to)
-    {
-        Directory.CreateDirectory(to);
-        foreach (var file in Directory.GetFiles(from).Where(file => Path.GetExtension(file) != ".lock"))
-            File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
     }
 
     private GameRun StartRun() => new(new RunOptions(SaveDir)
