@@ -13,6 +13,14 @@ public sealed class BenchVerb : IVerb
     private const float SettlingSeconds = 300;
     private const double ClockTicksPerSecond = 100;
 
+    // What the window's stages tell the bench, one "name: value" line each.
+    private const string YardstickReady = "yardstick_meshes";
+    private const string RoundAsked = "yardstick_round";
+    private const string RoundDrawn = "yardstick_ms";
+    private const string HitchReading = "hitch_ms";
+    private const string BusiestReading = "busiest_ms";
+    private const string PeakReading = "memory_mb";
+
     private static readonly (string Name, double Bar, bool IsCeiling)[] Bars =
     [
         ("frame_ratio", 1.0, true),
@@ -32,13 +40,14 @@ public sealed class BenchVerb : IVerb
     };
 
     private readonly Option<string?> inWindow = new("--in-window") { Hidden = true };
+    private readonly Option<bool> reference = new("--reference") { Hidden = true };
     private readonly Dictionary<string, double> figures = [];
 
     public Command Describe()
     {
         var command = new Command("bench", "Measure frames, steps, allocation, start, memory and idling on a busy chapter-5 save.")
         {
-            hours, inWindow,
+            hours, inWindow, reference,
         };
         command.SetAction(Run);
         return command;
@@ -74,9 +83,12 @@ public sealed class BenchVerb : IVerb
         if (parsed.GetValue(inWindow) is { } windowSave)
         {
             InWindow(windowSave);
-            figures["memory_mb"] = PeakMegabytes(Process.GetCurrentProcess());
-            foreach (var (name, value) in figures)
-                Report.Figure(name, value);
+            Report.Figure(PeakReading, PeakMegabytes(Process.GetCurrentProcess()));
+            return 0;
+        }
+        if (parsed.GetValue(reference))
+        {
+            Yardstick();
             return 0;
         }
 
@@ -143,32 +155,69 @@ public sealed class BenchVerb : IVerb
 
     /// <summary>
     /// The window's frames in a process of their own, which starts cold as a player's first session does, and whose
-    /// peak memory counts as the window's.
+    /// peak memory counts as the window's. The yardstick is drawn in another, at the same size, so that nothing of it
+    /// counts to the game's memory; the two take turns.
     /// </summary>
     private void InWindowProcess(string save)
     {
-        using var child = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, [typeof(BenchVerb).Assembly.Location, "bench", "--in-window", save])
+        using var yardstick = BenchChild.Stage("yardstick", "--reference");
+        // Its start is over before the game's begins, so that it delays none of the game's frames.
+        yardstick.Read(YardstickReady);
+        using var game = BenchChild.Stage("window's frames", "--in-window", save);
+        var yardstickMilliseconds = new List<double>();
+        var readings = new Dictionary<string, double>();
+        while (game.Next(RoundAsked, HitchReading, BusiestReading, PeakReading) is { } reading)
         {
-            RedirectStandardOutput = true,
-        })!;
-        while (child.StandardOutput.ReadLine() is { } line)
-        {
-            var parts = line.Split(": ", 2);
-            if (Bars.Any(bar => bar.Name == parts[0]))
-                figures[parts[0]] = double.Parse(parts[1]);
+            if (reading.Name == RoundAsked)
+            {
+                yardstick.Tell(reading.Value);
+                yardstickMilliseconds.AddRange(yardstick.Read(RoundDrawn).Split(' ').Select(double.Parse));
+                game.Tell(reading.Value);
+            }
             else
-                Console.WriteLine(line);
+            {
+                readings[reading.Name] = double.Parse(reading.Value);
+            }
         }
-        child.WaitForExit();
-        if (child.ExitCode != 0)
-            throw new PlayException($"The window's frames ended with exit code {child.ExitCode}.");
+        game.Finish();
+        yardstick.Finish();
+
+        var referenceMedian = FrameTimes.Percentile(yardstickMilliseconds, 0.5);
+        Console.WriteLine($"frame_ms_reference: {referenceMedian:0.00}");
+        figures["frame_ratio"] = readings[BusiestReading] / referenceMedian;
+        figures["hitch_ratio"] = readings[HitchReading] / referenceMedian;
+        figures["memory_mb"] = readings[PeakReading];
     }
 
-    /// <summary>Frames in a real window at 540 x 960: hitches through first openings, saves and a boss, then the busiest view.</summary>
-    private void InWindow(string save)
+    /// <summary>The window's frames are timed as a player gets them, without the smoothing that a graphics card would give.</summary>
+    private static void TimeFramesAsPlayersSeeThem()
     {
         DevWindow.Height = 960;
         DevWindow.AlwaysSmooth = false;
+    }
+
+    /// <summary>The yardstick of the frame figures: a round of its frames each time the bench asks, and their times.</summary>
+    private static void Yardstick()
+    {
+        TimeFramesAsPlayersSeeThem();
+        using var scene = new ReferenceScene();
+        if (scene.MeshesInView != ReferenceScene.Meshes)
+            throw new InvalidOperationException($"The reference frame shows {scene.MeshesInView} of its {ReferenceScene.Meshes} meshes.");
+        // Opens the window and hands the meshes to the driver before the first round.
+        scene.Frame();
+        Report.Figure(YardstickReady, scene.MeshesInView);
+        while (Console.ReadLine() is not null)
+        {
+            var round = Enumerable.Range(0, FramesPerView).Select(_ => scene.Frame().TotalMilliseconds).ToList();
+            Console.WriteLine($"{RoundDrawn}: {string.Join(' ', round.Select(milliseconds => $"{milliseconds:0.###}"))}");
+        }
+        Console.WriteLine($"peak_mb_yardstick: {PeakMegabytes(Process.GetCurrentProcess()):0.0}");
+    }
+
+    /// <summary>Frames in a real window at 540 x 960: hitches through first openings, saves and a boss, then the busiest view.</summary>
+    private static void InWindow(string save)
+    {
+        TimeFramesAsPlayersSeeThem();
         using var game = new Playthrough(new PlayOptions { CopyOf = save, StopOnError = false });
         // As in the game, the loading panel covers the first pictures of the scene, and what they cost counts to the start.
         game.Framing = step =>
@@ -177,9 +226,6 @@ public sealed class BenchVerb : IVerb
             DevWindow.Shared.Present();
         };
         game.UntilLoaded();
-        var reference = new ReferenceScene();
-        if (reference.MeshesInView != ReferenceScene.Meshes)
-            throw new InvalidOperationException($"The reference frame shows {reference.MeshesInView} of its {ReferenceScene.Meshes} meshes.");
         var frames = new FrameTimes();
         game.Framing = frames.Frame;
 
@@ -203,8 +249,8 @@ public sealed class BenchVerb : IVerb
         game.SkipToBoss();
         frames.Stage = "boss";
         game.Wait(20);
-        var hitch = frames.Percentile(0.999);
         Console.WriteLine($"hitch_frames: {frames.Count}, longest_ms: {string.Join(", ", frames.Longest(6))}");
+        Report.Figure(HitchReading, frames.Percentile(0.999));
 
         var views = new Dictionary<string, Action>
         {
@@ -213,8 +259,6 @@ public sealed class BenchVerb : IVerb
             ["shop"] = () => QelUIManager.Ins.PushQelPanel<ShopView>(),
             ["dungeon"] = () => WorldGallery.EnterArena(game),
         };
-        // The yardstick is drawn between the views, so that both meet the same load on a shared machine.
-        var yardstick = new FrameTimes();
         var busiest = 0.0;
         foreach (var (name, show) in views)
         {
@@ -226,14 +270,12 @@ public sealed class BenchVerb : IVerb
             var median = frames.Percentile(0.5);
             Console.WriteLine($"frame_ms_{name}: {median:0.00}");
             busiest = Math.Max(busiest, median);
-            for (var i = 0; i < FramesPerView; i++)
-                yardstick.Add(reference.Frame());
+            // The yardstick is drawn between the views, so that both meet the same load on a shared machine; this
+            // process waits meanwhile.
+            Console.WriteLine($"{RoundAsked}: {name}");
+            Console.ReadLine();
         }
-
-        var referenceMedian = yardstick.Percentile(0.5);
-        Console.WriteLine($"frame_ms_reference: {referenceMedian:0.00}");
-        figures["frame_ratio"] = busiest / referenceMedian;
-        figures["hitch_ratio"] = hitch / referenceMedian;
+        Report.Figure(BusiestReading, busiest);
         foreach (var error in game.Errors.Distinct())
             Console.Error.WriteLine($"logged: {error}");
     }
@@ -242,50 +284,29 @@ public sealed class BenchVerb : IVerb
     private void InProcess(string save, string copy)
     {
         Playthrough.CopySave(save, copy);
-        using var child = Process.Start(new ProcessStartInfo("dotnet", [typeof(GameRun).Assembly.Location, "--save-dir", copy, "--report-start"])
-        {
-            RedirectStandardOutput = true,
-        })!;
-        try
-        {
-            figures["start_ratio"] = double.Parse(ReadLine(child, StartReport.Line)) / ShortestStartSeconds;
-            Thread.Sleep(TimeSpan.FromSeconds(10));
+        using var game = new BenchChild("game", "dotnet", [typeof(GameRun).Assembly.Location, "--save-dir", copy, "--report-start"]);
+        var child = game.Process;
+        figures["start_ratio"] = double.Parse(game.Read(StartReport.Line.TrimEnd(':', ' '))) / ShortestStartSeconds;
+        Thread.Sleep(TimeSpan.FromSeconds(10));
 
-            var window = WindowOf(child);
-            WindowState.Minimise(window);
-            Thread.Sleep(TimeSpan.FromSeconds(3));
-            var cpu = CpuSeconds(child);
-            var clock = Stopwatch.StartNew();
-            Thread.Sleep(TimeSpan.FromSeconds(10));
-            figures["minimised_cpu"] = (CpuSeconds(child) - cpu) / clock.Elapsed.TotalSeconds;
-            WindowState.Restore(window);
-            Thread.Sleep(TimeSpan.FromSeconds(3));
-            var peak = PeakMegabytes(child);
-            Console.WriteLine($"peak_mb: window {figures["memory_mb"]:0.0}, minimised and restored {peak:0.0}");
-            figures["memory_mb"] = Math.Max(figures["memory_mb"], peak);
-        }
-        finally
-        {
-            child.Kill();
-            child.WaitForExit();
-        }
+        var window = WindowOf(child);
+        WindowState.Minimise(window);
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+        var cpu = CpuSeconds(child);
+        var clock = Stopwatch.StartNew();
+        Thread.Sleep(TimeSpan.FromSeconds(10));
+        figures["minimised_cpu"] = (CpuSeconds(child) - cpu) / clock.Elapsed.TotalSeconds;
+        WindowState.Restore(window);
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+        var peak = PeakMegabytes(child);
+        Console.WriteLine($"peak_mb: window {figures["memory_mb"]:0.0}, minimised and restored {peak:0.0}");
+        figures["memory_mb"] = Math.Max(figures["memory_mb"], peak);
     }
-
 
     private static nint WindowOf(Process child)
     {
         var found = System.Text.Encoding.UTF8.GetString(GameProcess.Tool("xdotool", "search", "--all", "--pid", child.Id, "--name", GameWindow.Title));
         return nint.Parse(found.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault()
             ?? throw new PlayException("The game's window cannot be found."));
-    }
-
-    private static string ReadLine(Process child, string prefix)
-    {
-        while (child.StandardOutput.ReadLine() is { } line)
-        {
-            if (line.StartsWith(prefix, StringComparison.Ordinal))
-                return line[prefix.Length..];
-        }
-        throw new PlayException($"The game ended before it printed \"{prefix.Trim()}\".");
     }
 }

@@ -4,9 +4,10 @@ namespace Anvilmarch.Dev;
 
 /// <summary>
 /// The yardstick of the frame figures: a world of its own holding a thousand lit meshes of 200 triangles, each one
-/// different so that each costs a draw call, laid out to fill the view of a camera tilted as the game's is.
+/// different so that each costs a draw call, laid out to fill the view of a camera tilted as the game's is. It is the
+/// only world of its process, as what the driver holds while drawing it must not count to the game's memory.
 /// </summary>
-public sealed class ReferenceScene
+public sealed class ReferenceScene : IDisposable
 {
     public const int Meshes = Columns * Rows;
 
@@ -25,8 +26,6 @@ public sealed class ReferenceScene
 
     public ReferenceScene()
     {
-        var game = World.Current;
-        world.Enter();
         var random = new Random(Meshes);
         var mounds = new List<SceneObject>(Meshes);
         for (var row = 0; row < Rows; row++)
@@ -45,7 +44,6 @@ public sealed class ReferenceScene
         new SceneObject("Camera") { Position = new(0, CameraHeight, -standOff), EulerAngles = new(CameraPitch, 0, 0) }.Add(camera);
         MeshesInView = mounds.Count(mound => Sees(camera, mound.Position));
         world.Step();
-        game.Enter();
     }
 
     /// <summary>How many of the meshes the camera sees whole: a yardstick that left some out would measure too little.</summary>
@@ -54,15 +52,13 @@ public sealed class ReferenceScene
     /// <summary>Draws the scene into the window, and tells how long that took.</summary>
     public TimeSpan Frame()
     {
-        var game = World.Current;
-        world.Enter();
         var start = Stopwatch.GetTimestamp();
         world.Step();
         DevWindow.Shared.Present();
-        var spent = Stopwatch.GetElapsedTime(start);
-        game.Enter();
-        return spent;
+        return Stopwatch.GetElapsedTime(start);
     }
+
+    public void Dispose() => world.Dispose();
 
     private static bool Sees(OrthoCamera camera, Vector3 foot)
     {
