@@ -9,6 +9,13 @@ internal sealed unsafe class GpuMesh : IDisposable
 {
     private const int FirstInstanceAttribute = 4;
 
+    // Kept from one mesh to the next, all of which are built on the drawing thread: made anew for each, the larger
+    // meshes' tables went straight to the collector's heap of large objects, which it seldom compacts.
+    private static readonly Dictionary<Vertex, int> placeOfEqualScratch = [];
+    private static readonly List<Vertex> verticesScratch = [];
+    private static readonly List<ushort> indicesScratch = [];
+    private static int[] placeOfScratch = [];
+
     private readonly List<(uint Array, uint Vertices, uint Indices, int Count)> sections = [];
 
     /// <param name="lookingAlong">If not zero, triangles that can never be seen from this direction are left out.</param>
@@ -22,11 +29,15 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         var source = mesh.Vertices.Span;
         var corners = mesh.Indices.Span;
-        var placeOf = new int[source.Length];
+        if (placeOfScratch.Length < source.Length)
+            placeOfScratch = new int[source.Length];
+        var placeOf = placeOfScratch.AsSpan(0, source.Length);
+        placeOf.Clear();
         // Builders lay each face with corners of its own; where faces meet with equal corners, one vertex serves them all.
-        var placeOfEqual = new Dictionary<Vertex, int>();
-        var vertices = new List<Vertex>();
-        var indices = new List<ushort>();
+        var placeOfEqual = placeOfEqualScratch;
+        var vertices = verticesScratch;
+        var indices = indicesScratch;
+        placeOfEqual.Clear();
         var firsts = highestFirst ? HighestFirst(mesh) : Enumerable.Range(0, corners.Length / 3).Select(triangle => 3 * triangle);
         foreach (var i in firsts)
         {
@@ -50,7 +61,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             if (vertices.Count > ushort.MaxValue - 3)
             {
                 Upload(vertices, indices);
-                Array.Clear(placeOf);
+                placeOf.Clear();
                 placeOfEqual.Clear();
             }
         }
