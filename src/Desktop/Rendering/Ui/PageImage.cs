@@ -8,7 +8,7 @@ namespace Anvilmarch.Desktop;
 /// block laid out as the card takes them. Made away from the card, it can be handed over in one call: the card then
 /// holds the page once, where a page handed over alone and given its copies there is briefly held twice.
 /// </summary>
-internal sealed unsafe class PageImage : IDisposable
+public sealed unsafe class PageImage : IDisposable
 {
     private byte* data;
 

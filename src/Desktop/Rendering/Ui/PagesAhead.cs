@@ -5,7 +5,7 @@ namespace Anvilmarch.Desktop;
 /// order, and wait so; the others are decoded when wanted. A decoded page waiting costs as much memory as on the card.
 /// </summary>
 /// <typeparam name="T">A decoded page, which the taker disposes.</typeparam>
-internal sealed class PagesAhead<T> : IDisposable where T : class, IDisposable
+public sealed class PagesAhead<T> : IDisposable where T : class, IDisposable
 {
     private readonly Func<int, T> decode;
     private readonly Dictionary<int, Pending> pending;
