@@ -63,6 +63,7 @@ public sealed class SpritePageTests : IDisposable
         Sprite[] sprites = [new("solid", 0, 0, 0, 2, 3), new("clear_corner", 0, 2, 0, 3, 3)];
 
         using var page = PageImage.Decode(path, sprites);
+        page.Shrink();
 
         Assert.Equal((5, 3, 3), (page.Width, page.Height, page.Levels));
         Assert.Equal(4 * (15 + 2 + 1), page.Bytes);

@@ -4,13 +4,15 @@ using SkiaSharp;
 namespace Anvilmarch.Desktop;
 
 /// <summary>
-/// A decoded atlas page with its alpha multiplied in, followed by each of its smaller copies down to one pixel, in one
-/// block laid out as the card takes them. Made away from the card, it can be handed over in one call: the card then
-/// holds the page once, where a page handed over alone and given its copies there is briefly held twice.
+/// A decoded atlas page with its alpha multiplied in, followed by room for each of its smaller copies down to one pixel,
+/// in one block laid out as the card takes them, so that it is handed over in one call: the card then holds the page
+/// once, where a page handed over alone and given its copies there is briefly held twice. The room takes no memory
+/// until the copies are made, just before the page is handed over.
 /// </summary>
 public sealed unsafe class PageImage : IDisposable
 {
     private byte* data;
+    private bool isShrunk;
 
     private PageImage(int width, int height, int levels, nuint bytes)
     {
@@ -56,7 +58,6 @@ public sealed unsafe class PageImage : IDisposable
             if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
                 throw new InvalidDataException($"The sprite page {path} cannot be read: {result}.");
             image.Opaque = [.. sprites.Where(image.IsSolid)];
-            image.Shrink();
             return image;
         }
         catch
@@ -91,33 +92,15 @@ public sealed unsafe class PageImage : IDisposable
         return new ReadOnlySpan<byte>(data + offset + 4L * (y * width + x), 4);
     }
 
-    public void Dispose()
-    {
-        PageMemory.Free(data, (nuint)Bytes);
-        data = null;
-    }
-
-    private bool IsSolid(Sprite sprite)
-    {
-        for (var y = sprite.Y; y < sprite.Y + sprite.Height; y++)
-        {
-            var row = new ReadOnlySpan<byte>(data + 4L * (y * Width + sprite.X), 4 * sprite.Width);
-            // Most sprites have a clear corner, and are told at their first pixel.
-            for (var alpha = 3; alpha < row.Length; alpha += 4)
-            {
-                if (row[alpha] != byte.MaxValue)
-                    return false;
-            }
-        }
-        return true;
-    }
-
     /// <summary>
-    /// Each level is the mean of two by two pixels of the one before, rounded, as the card itself would make it; a
-    /// last odd row or column is left out, and a side of one pixel is kept.
+    /// Makes the smaller copies, once: each level is the mean of two by two pixels of the one before, rounded, as the
+    /// card itself would make it; a last odd row or column is left out, and a side of one pixel is kept.
     /// </summary>
-    private void Shrink()
+    public void Shrink()
     {
+        if (isShrunk)
+            return;
+        isShrunk = true;
         var from = data;
         var (width, height) = (Width, Height);
         for (var level = 1; level < Levels; level++)
@@ -143,5 +126,26 @@ public sealed unsafe class PageImage : IDisposable
             from = to;
             (width, height) = (w, h);
         }
+    }
+
+    public void Dispose()
+    {
+        PageMemory.Free(data, (nuint)Bytes);
+        data = null;
+    }
+
+    private bool IsSolid(Sprite sprite)
+    {
+        for (var y = sprite.Y; y < sprite.Y + sprite.Height; y++)
+        {
+            var row = new ReadOnlySpan<byte>(data + 4L * (y * Width + sprite.X), 4 * sprite.Width);
+            // Most sprites have a clear corner, and are told at their first pixel.
+            for (var alpha = 3; alpha < row.Length; alpha += 4)
+            {
+                if (row[alpha] != byte.MaxValue)
+                    return false;
+            }
+        }
+        return true;
     }
 }

@@ -1,8 +1,8 @@
 namespace Anvilmarch.Desktop;
 
 /// <summary>
-/// The pages not on the card yet. A few of them are decoded in the background ahead of their first drawing, in page
-/// order, and wait so; the others are decoded when wanted. A decoded page waiting costs as much memory as on the card.
+/// The pages not on the card yet. Up to a given number of them are decoded in the background ahead of their first
+/// drawing, in page order, and wait so; the others are decoded when wanted.
 /// </summary>
 /// <typeparam name="T">A decoded page, which the taker disposes.</typeparam>
 public sealed class PagesAhead<T> : IDisposable where T : class, IDisposable

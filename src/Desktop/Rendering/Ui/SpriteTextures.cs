@@ -3,27 +3,25 @@ using Raylib_cs;
 namespace Anvilmarch.Desktop;
 
 /// <summary>
-/// The pages of the atlas as textures with their alpha multiplied in. A page is decoded, with its smaller copies, away
-/// from the card: a few ahead of their first drawing, and the others in one go with the rest that a frame first shows.
+/// The pages of the atlas as textures with their alpha multiplied in. Pages are decoded in the background from the start;
+/// the pages that a frame shows first are given their smaller copies side by side and handed to the card before it is
+/// drawn, and a page wanted before its turn is decoded there and then.
 /// </summary>
 public sealed class SpriteTextures : IDisposable
 {
-    /// <summary>The most pages that wait decoded before they are first drawn.</summary>
-    public const int Ahead = 2;
-
     private readonly SpriteAtlas atlas;
     private readonly Dictionary<int, Texture2D> pages = [];
     private readonly PagesAhead<PageImage> waiting;
     private readonly HashSet<Sprite> opaque = [];
+
+    /// <summary>The pages that hold one picture of the whole screen, which only a panel over everything shows.</summary>
+    private readonly HashSet<int> screens;
 
     // Reused from frame to frame.
     private readonly List<int> wanted = [];
     private readonly HashSet<int> shown = [];
     private readonly List<int> unshown = [];
     private PageImage?[] decoded = [];
-
-    /// <summary>The pages that hold one picture of the whole screen, which only a panel over everything shows.</summary>
-    private readonly HashSet<int> screens;
 
     public SpriteTextures(SpriteAtlas atlas)
     {
@@ -33,11 +31,10 @@ public sealed class SpriteTextures : IDisposable
         screens = [.. atlas.Sprites.GroupBy(sprite => sprite.Page)
             .Where(page => page.Count() == 1 && page.Single().Width * page.Single().Height >= screenArea / 2)
             .Select(page => page.Key)];
-        waiting = new PagesAhead<PageImage>(numbers, Ahead, Decode);
+        // Every page may wait decoded, in as much memory as the card holds without the smaller copies: with fewer,
+        // the first opening of a panel waited for a decoding.
+        waiting = new PagesAhead<PageImage>(numbers, numbers.Count, Decode);
     }
-
-    /// <summary>The number of pages on the card.</summary>
-    public int Loaded => pages.Count;
 
     public Texture2D Page(int number)
     {
@@ -66,6 +63,7 @@ public sealed class SpriteTextures : IDisposable
         if (decoded.Length < wanted.Count)
             decoded = new PageImage?[wanted.Count];
         waiting.Take(wanted, decoded);
+        Parallel.For(0, wanted.Count, index => decoded[index]!.Shrink());
         for (var index = 0; index < wanted.Count; index++)
         {
             pages[wanted[index]] = Upload(wanted[index], decoded[index]!);
@@ -120,6 +118,7 @@ public sealed class SpriteTextures : IDisposable
         using (image)
         {
             opaque.UnionWith(image.Opaque);
+            image.Shrink();
             var texture = Raylib.LoadTextureFromImage(image.AsImage());
             if (texture.Id == 0)
                 throw new InvalidDataException($"The sprite page {number} could not be handed to the card.");
