@@ -2,7 +2,10 @@ using Raylib_cs;
 
 namespace Anvilmarch.Desktop;
 
-/// <summary>The glyphs in use, each drawn once at the exact size that the window shows it.</summary>
+/// <summary>
+/// The glyphs in use, each drawn once at the exact size that the window shows it. The texture holds one channel, the
+/// coverage, which the painter reads as white with its alpha multiplied in.
+/// </summary>
 internal sealed class GlyphTexture : IDisposable
 {
     private const int Size = 2048;
@@ -16,7 +19,7 @@ internal sealed class GlyphTexture : IDisposable
     public unsafe GlyphTexture(Action drawWaiting)
     {
         this.drawWaiting = drawWaiting;
-        const PixelFormat format = PixelFormat.UncompressedGrayAlpha;
+        const PixelFormat format = PixelFormat.UncompressedGrayscale;
         var id = Rlgl.LoadTexture(null, Size, Size, format, 1);
         Texture = new Texture2D { Id = id, Width = Size, Height = Size, Mipmaps = 1, Format = format };
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
@@ -66,11 +69,7 @@ internal sealed class GlyphTexture : IDisposable
                 return default;
         }
 
-        // White, with its alpha multiplied in.
-        var pixels = new byte[2 * bitmap.Coverage.Length];
-        for (var index = 0; index < pixels.Length; index++)
-            pixels[index] = bitmap.Coverage[index / 2];
-        Raylib.UpdateTextureRec(Texture, new Rectangle(x, y, bitmap.Width, bitmap.Height), pixels);
+        Raylib.UpdateTextureRec(Texture, new Rectangle(x, y, bitmap.Width, bitmap.Height), bitmap.Coverage);
 
         // Half of the empty border is left out, so that filtering never reads beyond what was written.
         var area = new Box2(bitmap.Left, -bitmap.Top - bitmap.Height, bitmap.Left + bitmap.Width, -bitmap.Top).Grown(-0.5f);

@@ -5,7 +5,7 @@ namespace Anvilmarch.Desktop;
 /// <summary>Draws batched sprites and text in screen units, between <see cref="Begin"/> and <see cref="End"/>.</summary>
 public sealed unsafe partial class ScreenPainter : IDisposable
 {
-    // A vertex's z is not a depth: it says how grey the quad is.
+    // A vertex's z is not a depth: it says how grey the quad is, plus two where its texture holds only coverage.
     private const string VertexShader = """
         #version 330
         in vec3 vertexPosition;
@@ -15,11 +15,13 @@ public sealed unsafe partial class ScreenPainter : IDisposable
         out vec2 uv;
         flat out vec4 tint;
         flat out float greyness;
+        flat out float coverage;
         void main()
         {
             uv = vertexTexCoord;
             tint = vertexColor;
-            greyness = vertexPosition.z;
+            coverage = step(1.5, vertexPosition.z);
+            greyness = vertexPosition.z - 2.0 * coverage;
             gl_Position = mvp * vec4(vertexPosition.xy, 0.0, 1.0);
         }
         """;
@@ -29,11 +31,14 @@ public sealed unsafe partial class ScreenPainter : IDisposable
         in vec2 uv;
         flat in vec4 tint;
         flat in float greyness;
+        flat in float coverage;
         uniform sampler2D texture0;
         out vec4 color;
         void main()
         {
-            color = texture(texture0, uv, -0.3) * tint;
+            vec4 picture = texture(texture0, uv, -0.3);
+            // White, with its alpha multiplied in.
+            color = mix(picture, picture.rrrr, coverage) * tint;
             color.rgb = mix(color.rgb, vec3(dot(color.rgb, vec3(0.3, 0.52, 0.11))), greyness);
         }
         """;
@@ -114,7 +119,7 @@ public sealed unsafe partial class ScreenPainter : IDisposable
         var count = Clip.Intersect(bounds) == bounds ? 4 : QuadClipper.Clip(polygon, Clip);
 
         var alpha = Math.Clamp(color.A, 0, 1);
-        var greyness = Effect == UiShaders.Grey ? 1 : 0;
+        var greyness = (Effect == UiShaders.Grey ? 1 : 0) + (texture == glyphs.Texture.Id ? 2 : 0);
         batch.SetTexture(texture);
         batch.SetColor(color.R * alpha, color.G * alpha, color.B * alpha, Effect == UiShaders.Additive ? 0 : alpha);
         for (var next = 1; next + 1 < count; next += 2)

@@ -1,35 +1,74 @@
 using Raylib_cs;
-using SkiaSharp;
 
 namespace Anvilmarch.Desktop;
 
 /// <summary>
-/// The pages of the atlas as textures with their alpha multiplied in. They are decoded one by one in the background
-/// from the start, so that a panel that first shows a page has only to hand it to the card; a page wanted before its
-/// turn is decoded there and then.
+/// The pages of the atlas as textures with their alpha multiplied in. Pages are decoded in the background from the start;
+/// the pages that a frame shows first are given their smaller copies side by side and handed to the card before it is
+/// drawn, and a page wanted before its turn is decoded there and then.
 /// </summary>
 public sealed class SpriteTextures : IDisposable
 {
     private readonly SpriteAtlas atlas;
     private readonly Dictionary<int, Texture2D> pages = [];
-    private readonly Dictionary<int, Lazy<SKBitmap>> decoded;
+    private readonly PagesAhead<PageImage> waiting;
     private readonly HashSet<Sprite> opaque = [];
-    private readonly Task decoding;
+
+    /// <summary>The pages that hold one picture of the whole screen, which only a panel over everything shows.</summary>
+    private readonly HashSet<int> screens;
+
+    // Reused from frame to frame.
+    private readonly List<int> wanted = [];
+    private readonly HashSet<int> shown = [];
+    private readonly List<int> unshown = [];
+    private PageImage?[] decoded = [];
 
     public SpriteTextures(SpriteAtlas atlas)
     {
         this.atlas = atlas;
-        decoded = atlas.Sprites.Select(sprite => sprite.Page).Distinct().Order()
-            .ToDictionary(number => number, number => new Lazy<SKBitmap>(() => Decode(atlas.PagePath(number))));
-        var all = decoded.Values.ToArray();
-        decoding = Task.Run(() => Array.ForEach(all, page => _ = page.Value));
+        var numbers = atlas.Sprites.Select(sprite => sprite.Page).Distinct().ToList();
+        var screenArea = Device.ScreenSize.X * Device.ScreenSize.Y;
+        screens = [.. atlas.Sprites.GroupBy(sprite => sprite.Page)
+            .Where(page => page.Count() == 1 && page.Single().Width * page.Single().Height >= screenArea / 2)
+            .Select(page => page.Key)];
+        // Every page may wait decoded, in as much memory as the card holds without the smaller copies: with fewer,
+        // the first opening of a panel waited for a decoding.
+        waiting = new PagesAhead<PageImage>(numbers, numbers.Count, Decode);
     }
 
     public Texture2D Page(int number)
     {
         if (!pages.TryGetValue(number, out var page))
-            pages[number] = page = Upload(number);
+            pages[number] = page = Upload(number, waiting.Take(number));
         return page;
+    }
+
+    /// <summary>
+    /// Readies the pages that the items show, decoding those not decoded yet side by side, and lets go a picture of the
+    /// whole screen that they no longer show: it is decoded again when next wanted.
+    /// </summary>
+    public void Prepare(ReadOnlySpan<UiDrawItem> items)
+    {
+        wanted.Clear();
+        shown.Clear();
+        foreach (var item in items)
+        {
+            if (item.Sprite is { } sprite && shown.Add(sprite.Page) && !pages.ContainsKey(sprite.Page))
+                wanted.Add(sprite.Page);
+        }
+        LetGoUnshownScreens();
+        if (wanted.Count == 0)
+            return;
+
+        if (decoded.Length < wanted.Count)
+            decoded = new PageImage?[wanted.Count];
+        waiting.Take(wanted, decoded);
+        Parallel.For(0, wanted.Count, index => decoded[index]!.Shrink());
+        for (var index = 0; index < wanted.Count; index++)
+        {
+            pages[wanted[index]] = Upload(wanted[index], decoded[index]!);
+            decoded[index] = null;
+        }
     }
 
     /// <summary>Whether every pixel of the sprite is solid, so that nothing under it shows.</summary>
@@ -52,57 +91,42 @@ public sealed class SpriteTextures : IDisposable
         foreach (var page in pages.Values)
             Raylib.UnloadTexture(page);
         pages.Clear();
-        var unused = decoded.Values.ToArray();
-        decoded.Clear();
-        decoding.ContinueWith(_ =>
-        {
-            foreach (var page in unused.Where(page => page.IsValueCreated))
-                page.Value.Dispose();
-        }, TaskScheduler.Default);
+        waiting.Dispose();
     }
 
-    private static SKBitmap Decode(string path)
-    {
-        using var codec = SKCodec.Create(path) ?? throw new InvalidDataException($"The sprite page {path} cannot be read.");
-        var format = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        return SKBitmap.Decode(codec, format);
-    }
+    private PageImage Decode(int number) =>
+        PageImage.Decode(atlas.PagePath(number), atlas.Sprites.Where(sprite => sprite.Page == number));
 
-    private static bool IsSolid(SKBitmap bitmap, Sprite sprite)
+    private void LetGoUnshownScreens()
     {
-        var pixels = bitmap.GetPixelSpan();
-        for (var y = sprite.Y; y < sprite.Y + sprite.Height; y++)
+        unshown.Clear();
+        foreach (var number in screens)
         {
-            var row = pixels.Slice(y * bitmap.RowBytes + 4 * sprite.X, 4 * sprite.Width);
-            for (var alpha = 3; alpha < row.Length; alpha += 4)
-            {
-                if (row[alpha] != byte.MaxValue)
-                    return false;
-            }
+            if (pages.ContainsKey(number) && !shown.Contains(number))
+                unshown.Add(number);
         }
-        return true;
+        foreach (var number in unshown)
+        {
+            Raylib.UnloadTexture(pages[number]);
+            pages.Remove(number);
+            waiting.GiveBack(number);
+        }
     }
 
-    private unsafe Texture2D Upload(int number)
+    private unsafe Texture2D Upload(int number, PageImage image)
     {
-        if (!decoded.Remove(number, out var page))
-            throw new InvalidDataException($"The atlas has no sprite page {number}.");
-        using var bitmap = page.Value;
-        // Most sprites have a clear corner, and are told at their first pixel.
-        opaque.UnionWith(atlas.Sprites.Where(sprite => sprite.Page == number && IsSolid(bitmap, sprite)));
-        var texture = Raylib.LoadTextureFromImage(new Image
+        using (image)
         {
-            Data = (void*)bitmap.GetPixels(),
-            Width = bitmap.Width,
-            Height = bitmap.Height,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        });
-        Raylib.GenTextureMipmaps(ref texture);
-        Rlgl.TextureParameters(texture.Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        // One level, not a blend of two: it is sharper, and half the work without a graphics card.
-        Rlgl.TextureParameters(texture.Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return texture;
+            opaque.UnionWith(image.Opaque);
+            image.Shrink();
+            var texture = Raylib.LoadTextureFromImage(image.AsImage());
+            if (texture.Id == 0)
+                throw new InvalidDataException($"The sprite page {number} could not be handed to the card.");
+            Rlgl.TextureParameters(texture.Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+            // One level, not a blend of two: it is sharper, and half the work without a graphics card.
+            Rlgl.TextureParameters(texture.Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
+            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+            return texture;
+        }
     }
 }

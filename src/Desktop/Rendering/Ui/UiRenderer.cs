@@ -29,6 +29,7 @@ public sealed class UiRenderer(ScreenPainter painter) : IDisposable
         list.Collect();
         cover = -1;
         var items = list.Items;
+        painter.Sprites.Prepare(items);
         for (var index = items.Length - 1; index >= 0 && cover < 0; index--)
         {
             if (HidesAll(items[index]))
