@@ -23,9 +23,9 @@ internal sealed class Planter(Site site)
 
         SceneryPatch[] patches =
         [
-            new(props.Build(), Shading.Lit, CastsShadow: true),
-            new(ground.Build(), Shading.Lit, CastsShadow: false),
-            new(water.Build(), Shading.Liquid, CastsShadow: false),
+            new(props.Build(), Shading.Lit, castsShadow: true),
+            new(ground.Build(), Shading.Lit, castsShadow: false),
+            new(water.Build(), Shading.Liquid, castsShadow: false),
         ];
         return [.. patches.Where(patch => !patch.Mesh.Indices.IsEmpty)];
     }

@@ -36,7 +36,8 @@ internal sealed class GroundShadows : IDisposable
     private readonly MeshShader casterShader = SceneShaders.Caster();
     private readonly MeshShader softenShader = SceneShaders.Soften();
     private readonly MeshQueue queue = new();
-    private readonly List<(MeshData Mesh, Matrix4x4 Matrix, Box2 Reach, int Mark)> casters = [];
+    // A patch of land, whose vertices may be let go, or a placed mesh.
+    private readonly List<(object Source, Matrix4x4 Matrix, Box2 Reach, int Mark)> casters = [];
     private readonly Tile[,] painted = new Tile[Tiles, Tiles];
     private List<(Box2 Area, int Column, int Row)> batch = [];
 
@@ -58,13 +59,17 @@ internal sealed class GroundShadows : IDisposable
     /// <summary>How many times tiles have been painted, so that what shows the shadows knows when they changed.</summary>
     public long Paintings { get; private set; }
 
-    public void AddCaster(MeshData mesh, in Matrix4x4 matrix)
+    public void AddCaster(MeshData mesh, in Matrix4x4 matrix) => AddCaster(mesh, mesh.Bounds.Transformed(matrix), matrix);
+
+    /// <summary>Adds a patch of land, which lies where it was built.</summary>
+    public void AddCaster(SceneryPatch patch) => AddCaster(patch, patch.Bounds, Matrix4x4.Identity);
+
+    private void AddCaster(object source, Box3 bounds, in Matrix4x4 matrix)
     {
-        var bounds = mesh.Bounds.Transformed(matrix);
         var fall = -Daylight.TowardsSun.XZ() * (bounds.Max.Y / Daylight.TowardsSun.Y);
         var foot = bounds.Footprint();
         var reach = new Box2(Vector2.Min(foot.Min, foot.Min + fall), Vector2.Max(foot.Max, foot.Max + fall)).Grown(Margin);
-        casters.Add((mesh, matrix, reach, HashCode.Combine(mesh, bounds)));
+        casters.Add((source, matrix, reach, HashCode.Combine(source, bounds)));
     }
 
     /// <summary>
@@ -206,7 +211,10 @@ internal sealed class GroundShadows : IDisposable
         foreach (var caster in casters)
         {
             if (!caster.Reach.Intersect(area).IsEmpty)
-                queue.Add(meshes.Of(caster.Mesh), MeshInstance.Of(caster.Matrix, Rgba.White));
+            {
+                var mesh = caster.Source is SceneryPatch patch ? meshes.Of(patch) : meshes.Of((MeshData)caster.Source);
+                queue.Add(mesh, MeshInstance.Of(caster.Matrix, Rgba.White));
+            }
         }
 
         casterShader.Set("towardsSun", towardsLight).Set("channel", channel).Use();

@@ -85,12 +85,21 @@ internal sealed class SceneMeshes : IDisposable
             return;
 
         light = scenery.Light;
+        var lookingAlong = LookingAlong(view);
         foreach (var square in new Squares(wanted, SceneryView.SquareSize))
         {
             if (!Takes(scenery, view, square))
                 continue;
+            var isUploaded = true;
             foreach (var patch in scenery.PatchesOf(square))
-                Add(patch, view);
+            {
+                Add(patch, view, lookingAlong);
+                isUploaded &= IsUploaded(patch, lookingAlong) && (!patch.CastsShadow || meshes.Has(patch));
+            }
+
+            // The card holds the square now, as it is drawn and as it casts its shadows.
+            if (isUploaded)
+                scenery.LetGo(square);
         }
     }
 
@@ -111,39 +120,46 @@ internal sealed class SceneMeshes : IDisposable
             foreach (var patch in scenery.PatchesOf(square))
             {
                 if (patch.CastsShadow)
-                    shadows.AddCaster(patch.Mesh, Matrix4x4.Identity);
+                    shadows.AddCaster(patch);
             }
         }
     }
 
     /// <summary>
-    /// Builds and uploads the squares of land that the view takes in and, if asked, those round it, not built yet, nearest
-    /// first, for as long as a frame's budget allows, so that the frames in which the camera first shows them need not.
+    /// Builds and uploads the squares of land that the view takes in and, if asked, those round it, not built yet or let go
+    /// of and no longer on the card, nearest first, for as long as a frame's budget allows, so that the frames in which
+    /// the camera first shows them need not. The card then holds them, so their vertices are let go.
     /// </summary>
     /// <returns>Whether all the squares that the view itself takes in are built.</returns>
     public bool Prepare(SceneryView scenery, in CameraView view, Stopwatch clock, TimeSpan budget, bool andAround)
     {
         var centre = view.Ground.Center;
+        var lookingAlong = LookingAlong(view);
         unbuilt.Clear();
         foreach (var square in new Squares(scenery.Extent.Intersect(view.Ground.Grown(Reach + Ahead)), SceneryView.SquareSize))
         {
-            if (!scenery.Has(square) && (andAround || Takes(scenery, view, square)))
+            if (!IsReady(scenery, square, lookingAlong) && (andAround || Takes(scenery, view, square)))
                 unbuilt.Add(square);
         }
         unbuilt.Sort((a, b) => Vector2.DistanceSquared(a.Center, centre).CompareTo(Vector2.DistanceSquared(b.Center, centre)));
 
-        var lookingAlong = Vector3.Round(view.Forward * 32);
         foreach (var square in unbuilt)
         {
             if (clock.Elapsed > budget)
                 break;
             foreach (var patch in scenery.PatchesOf(square))
-                meshes.Of(patch.Mesh, lookingAlong, highestFirst: PassOf(patch) == land);
+            {
+                meshes.Of(patch, lookingAlong, highestFirst: PassOf(patch) == land);
+                if (patch.CastsShadow)
+                    meshes.Of(patch);
+            }
+
+            scenery.LetGo(square);
         }
 
         foreach (var square in unbuilt)
         {
-            if (!scenery.Has(square) && Takes(scenery, view, square))
+            if (!IsReady(scenery, square, lookingAlong) && Takes(scenery, view, square))
                 return false;
         }
         return true;
@@ -206,16 +222,35 @@ internal sealed class SceneMeshes : IDisposable
     /// <summary>Whether a mesh is low and broad enough to be, or to include, a piece of paving.</summary>
     private static bool IsFloor(in Box3 bounds) => bounds.Min.Y < 0.15f && bounds.Size.X + bounds.Size.Z > 3;
 
-    private void Add(SceneryPatch patch, in CameraView view)
+    /// <summary>The way from which a view sees land, rounded so that a small turn keeps its patches' uploads.</summary>
+    private static Vector3 LookingAlong(in CameraView view) => Vector3.Round(view.Forward * 32);
+
+    private void Add(SceneryPatch patch, in CameraView view, Vector3 lookingAlong)
     {
         if (patch.CastsShadow)
-            shadows.AddCaster(patch.Mesh, Matrix4x4.Identity);
-        if (!view.Sees(patch.Mesh.Bounds))
+            shadows.AddCaster(patch);
+        if (!view.Sees(patch.Bounds))
             return;
 
-        var lookingAlong = Vector3.Round(view.Forward * 32);
         var pass = PassOf(patch);
-        pass.Queue.Add(meshes.Of(patch.Mesh, lookingAlong, highestFirst: pass == land), MeshInstance.Of(Matrix4x4.Identity, Rgba.White));
+        pass.Queue.Add(meshes.Of(patch, lookingAlong, highestFirst: pass == land), MeshInstance.Of(Matrix4x4.Identity, Rgba.White));
+    }
+
+    /// <summary>Whether the card holds a patch as a view looking along this way draws it.</summary>
+    private bool IsUploaded(SceneryPatch patch, Vector3 lookingAlong) =>
+        meshes.Has(patch, lookingAlong, highestFirst: PassOf(patch) == land);
+
+    /// <summary>Whether a square is built, and, if its vertices are let go, on the card as a view looking along this way draws it.</summary>
+    private bool IsReady(SceneryView scenery, Box2 square, Vector3 lookingAlong)
+    {
+        if (!scenery.Has(square))
+            return false;
+        foreach (var patch in scenery.PatchesOf(square))
+        {
+            if (!patch.IsHeld && !IsUploaded(patch, lookingAlong))
+                return false;
+        }
+        return true;
     }
 
     private MeshPass PassOf(SceneryPatch patch) => PassFor(patch.Shading) ?? (patch.CastsShadow ? upright : land);
