@@ -88,10 +88,13 @@ public sealed class QelNumber
 
     private static double Scale(int units) => Math.Pow(UnitNumber, units);
 
+    /// <summary>Goes by size, so a debt carries into the same unit as a gain of the same size.</summary>
     private static int WholeUnitsIn(double value) =>
-        value >= UnitNumber && double.IsFinite(value) ? (int)(Math.Log10(value) / Math.Log10(UnitNumber)) : 0;
+        Math.Abs(value) is >= UnitNumber and var size && double.IsFinite(size)
+            ? (int)(Math.Log10(size) / Math.Log10(UnitNumber))
+            : 0;
 
-    /// <summary>Brings the value into [1, 1000), or as near as unit 0 allows.</summary>
+    /// <summary>Brings the size of the value into [1, 1000), or as near as unit 0 allows; the sign stays.</summary>
     private static (double Value, int Unit) ResetUnit(double value, int unit)
     {
         if (WholeUnitsIn(value) is > 0 and var carry)
@@ -100,7 +103,7 @@ public sealed class QelNumber
             unit += carry;
         }
 
-        while (value < 1 && unit > 0)
+        while (Math.Abs(value) < 1 && unit > 0)
         {
             unit--;
             value *= UnitNumber;
@@ -109,15 +112,24 @@ public sealed class QelNumber
         return (value, unit);
     }
 
-    /// <summary>Has the sign of a − b. Products and quotients may be unnormalised, so both sides are normalised first.</summary>
+    /// <summary>
+    /// Has the sign of a − b. Products and quotients may be unnormalised, so both sides are normalised first. A higher
+    /// unit means more only between positive numbers; between negative ones it means less.
+    /// </summary>
     private static double Gap(QelNumber a, QelNumber b)
     {
         var left = ResetUnit(a.Value, a.UnitIndex);
         var right = ResetUnit(b.Value, b.UnitIndex);
+        var (leftSign, rightSign) = (SignOf(left.Value), SignOf(right.Value));
+        if (leftSign != rightSign)
+            return leftSign - rightSign;
         if (left.Unit != right.Unit)
-            return left.Unit - right.Unit;
+            return (left.Unit - right.Unit) * leftSign;
         return left.Value == right.Value ? 0 : left.Value - right.Value;
     }
+
+    /// <summary>Unlike Math.Sign, takes NaN (as 0) without throwing.</summary>
+    private static int SignOf(double value) => value > 0 ? 1 : value < 0 ? -1 : 0;
 
     private QelNumber Add(double value, int unit)
     {
