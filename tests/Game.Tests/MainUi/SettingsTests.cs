@@ -42,6 +42,28 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void The_level_bar_at_the_top_level_says_max_in_each_language_chosen_in_turn()
+    {
+        using var game = Playthrough.InChapter(1);
+        var player = Models.Get<PlayerModel>();
+        player.playerData.level = PlayerLevel.GetAll().Max(row => row.playerLevel);
+        player.AddPlayerExp(1);
+        var max = StringConfig.Require("MAX");
+
+        foreach (var language in new[] { Languages.english, Languages.thai, Languages.japanese })
+        {
+            var index = Language_Define.GetAll().ToList().FindIndex(row => row.language == language);
+            game.Tap("img_setting");
+            game.Tap("btn_9_language01");
+            game.Until(nameof(LanguageView));
+            game.Tap($"LanguageItem#{index + 1}");
+            game.Wait(0.5f);
+
+            Assert.Equal(QelGameTool.TextIn(max, language), game.Text("txt_pro"));
+        }
+    }
+
+    [Fact]
     public void Three_stars_lead_to_a_form_that_refuses_an_empty_message()
     {
         using var game = Playthrough.InChapter(1);

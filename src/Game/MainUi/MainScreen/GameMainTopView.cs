@@ -31,7 +31,11 @@ public sealed class GameMainTopView : StillPanel
         UpdateSpeed();
     }
 
-    protected override void UpdateText() => RollingText.UpdateTextFont();
+    protected override void UpdateText()
+    {
+        RollingText.UpdateTextFont();
+        UpdateExp();
+    }
 
     private void ShowRollingWindow(BattleRollingWindowType kind, string text) => RollingText.Enqueue(kind, text);
 
@@ -46,7 +50,7 @@ public sealed class GameMainTopView : StillPanel
         var player = Models.Get<PlayerModel>();
         if (PlayerLevel.Get(player.level + 1) is null)
         {
-            txt_pro.Text = "MAX";
+            txt_pro.Text = Localised.Text("MAX");
             img_9_levelbar.FillAmount = 1;
             return;
         }

@@ -122,8 +122,10 @@ public sealed partial class GameMainView
         var count = chests.GetAllBoxCount();
         img_redciecle.SetActive(count > 0);
         if (count > 0)
-            boxCount.Text = count < chests.boxBagCount ? count.ToString() : "MAX";
+            boxCount.Text = count < chests.boxBagCount ? count.ToString() : Localised.Text("MAX");
     }
+
+    protected override void UpdateText() => UpdateChestBoxRed();
 
     private void ToggleCamera()
     {

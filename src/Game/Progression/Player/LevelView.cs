@@ -29,7 +29,7 @@ public sealed class LevelView : StillPanel
         if (player.IsTopLevel)
         {
             expBar.FillAmount = 1;
-            expLabel.Text = "MAX";
+            expLabel.Text = Localised.Text("MAX");
             return;
         }
 
@@ -37,6 +37,12 @@ public sealed class LevelView : StillPanel
         expBar.FillAmount = (float)player.exp / row.exp_request;
         expLabel.Text = $"{player.exp}/{row.exp_request}";
         RewardMaps.ShowTiles(RewardModel.GetRewardPropDic(row.reward), rewardList);
+    }
+
+    protected override void UpdateText()
+    {
+        if (Models.Get<PlayerModel>().IsTopLevel)
+            expLabel.Text = Localised.Text("MAX");
     }
 
     protected override void Qel_BtnCall(string name, UiButton button)
