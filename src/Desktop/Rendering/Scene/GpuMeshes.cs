@@ -45,6 +45,16 @@ internal sealed class GpuMeshes : IDisposable
         }
     }
 
+    /// <summary>Frees every upload that this frame has not drawn, as after a change of scene most will never be drawn again.</summary>
+    public void ForgetUnused()
+    {
+        foreach (var (key, mesh) in uploaded)
+        {
+            if (mesh.LastUsed != frame && uploaded.Remove(key))
+                mesh.Dispose();
+        }
+    }
+
     public void Dispose()
     {
         foreach (var mesh in uploaded.Values)

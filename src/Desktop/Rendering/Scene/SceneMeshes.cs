@@ -38,6 +38,7 @@ internal sealed class SceneMeshes : IDisposable
     private readonly StillGround ground;
     private readonly List<Box2> unbuilt = [];
     private Daylight light = Daylight.Noon;
+    private string drawnScene = "";
 
     public SceneMeshes()
     {
@@ -186,6 +187,14 @@ internal sealed class SceneMeshes : IDisposable
             pass.Draw(view, light, shadows.Texture);
             if (pass == upright)
                 Rasteriser.Flush();
+        }
+
+        // The meshes of the scene before are let go at once: kept to be freed as unseen, they would sit beside the new
+        // scene's for a minute or two, and the memory grew with every chapter.
+        if (Scenes.LoadedName != drawnScene)
+        {
+            drawnScene = Scenes.LoadedName;
+            meshes.ForgetUnused();
         }
         meshes.EndFrame();
     }
