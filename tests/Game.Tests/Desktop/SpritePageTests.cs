@@ -15,20 +15,16 @@ public sealed class SpritePageTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void At_most_a_few_pages_wait_decoded_and_each_page_is_decoded_once_until_it_is_given_back()
+    public void Every_page_is_decoded_ahead_once_until_it_is_given_back()
     {
-        using var pages = new PagesAhead<Decoded>(Enumerable.Range(0, 6), ahead: 2, Decode);
-        Assert.Equal([0, 1], DecodesWhenStill(2));
-
-        // One taken before its turn is decoded there and then; taking a page makes room for the next in order.
-        Assert.Equal(4, pages.Take(4).Number);
-        Assert.Equal(0, pages.Take(0).Number);
-        Assert.Equal([0, 1, 2, 4], DecodesWhenStill(4));
-
-        var into = new Decoded?[4];
-        pages.Take([1, 2, 3, 5], into);
-        Assert.Equal([1, 2, 3, 5], into.Select(page => page!.Number));
+        using var pages = new PagesAhead<Decoded>(Enumerable.Range(0, 6), Decode);
         Assert.Equal([0, 1, 2, 3, 4, 5], DecodesWhenStill(6));
+
+        Assert.Equal(4, pages.Take(4).Number);
+        var into = new Decoded?[5];
+        pages.Take([1, 2, 3, 5], into);
+        Assert.Equal([1, 2, 3, 5, null], into.Select(page => page?.Number));
+        Assert.Equal(6, DecodesWhenStill(6).Length);
         Assert.False(pages.IsWaiting(3));
         Assert.Throws<InvalidDataException>(() => pages.Take(3));
 
@@ -44,13 +40,41 @@ public sealed class SpritePageTests : IDisposable
     [Fact]
     public void Pages_decoded_ahead_and_never_taken_are_freed_with_the_rest()
     {
-        var pages = new PagesAhead<Decoded>([3, 7, 9], ahead: 2, Decode);
-        Assert.Equal([3, 7], DecodesWhenStill(2));
+        var pages = new PagesAhead<Decoded>([3, 7, 9], Decode);
+        Assert.Equal([3, 7, 9], DecodesWhenStill(3));
+        Assert.Equal(9, pages.Take(9).Number);
 
         pages.Dispose();
 
         Assert.True(SpinWait.SpinUntil(() => disposed.Count == 2, Patience));
         Assert.Equal([3, 7], disposed.Order());
+    }
+
+    [Fact]
+    public void A_page_that_cannot_be_decoded_fails_as_bad_data_for_each_taker_and_takes_nothing_with_it()
+    {
+        var pages = new PagesAhead<Decoded>([1, 2, 3, 4], number => number == 2
+            ? throw new InvalidDataException("page 2 is damaged")
+            : Decode(number));
+        // The pages after the damaged one are still decoded ahead.
+        Assert.Equal([1, 3, 4], DecodesWhenStill(3));
+
+        var into = new Decoded?[3];
+        var failure = Assert.Throws<InvalidDataException>(() => pages.Take([1, 2, 3], into));
+        Assert.Equal("page 2 is damaged", failure.Message);
+        Assert.All(into, Assert.Null);
+        // Nothing was taken: every page waits still, and the damaged one fails again.
+        Assert.All(new[] { 1, 2, 3, 4 }, number => Assert.True(pages.IsWaiting(number)));
+        Assert.Throws<InvalidDataException>(() => pages.Take(2));
+        Assert.Throws<InvalidDataException>(() => pages.Take([4, 4], into));
+        Assert.True(pages.IsWaiting(4));
+        Assert.Empty(disposed);
+
+        Assert.Equal(1, pages.Take(1).Number);
+        pages.Dispose();
+        Assert.True(SpinWait.SpinUntil(() => disposed.Count == 2, Patience));
+        Assert.Equal([3, 4], disposed.Order());
+        Assert.Equal(3, decodes.Count);
     }
 
     [Fact]
@@ -80,6 +104,23 @@ public sealed class SpritePageTests : IDisposable
         var notAPicture = Path.Combine(folder, "page1.png");
         File.WriteAllText(notAPicture, "not a picture");
         Assert.Throws<InvalidDataException>(() => PageImage.Decode(notAPicture, []));
+    }
+
+    [Theory]
+    [InlineData(4, 0, 2, 3)]
+    [InlineData(0, 1, 5, 3)]
+    [InlineData(-1, 0, 2, 2)]
+    [InlineData(0, 0, 2, -1)]
+    [InlineData(int.MaxValue, 0, 2, 2)]
+    public void A_sprite_outside_its_page_is_bad_data_naming_the_page_and_the_sprite(int x, int y, int width, int height)
+    {
+        var path = WritePage(5, 3, (_, _) => SKColors.White);
+        Sprite[] sprites = [new("fits", 0, 0, 0, 5, 3), new("astray", 0, x, y, width, height)];
+
+        var failure = Assert.Throws<InvalidDataException>(() => PageImage.Decode(path, sprites));
+
+        Assert.Contains("astray", failure.Message);
+        Assert.Contains(path, failure.Message);
     }
 
     private Decoded Decode(int number)

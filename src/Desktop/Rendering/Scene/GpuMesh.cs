@@ -37,7 +37,10 @@ internal sealed unsafe class GpuMesh : IDisposable
         var placeOfEqual = placeOfEqualScratch;
         var vertices = verticesScratch;
         var indices = indicesScratch;
+        // Cleared first too, so that a build broken off part-way leaves nothing to the next.
         placeOfEqual.Clear();
+        vertices.Clear();
+        indices.Clear();
         var firsts = highestFirst ? HighestFirst(mesh) : Enumerable.Range(0, corners.Length / 3).Select(triangle => 3 * triangle);
         foreach (var i in firsts)
         {

@@ -6,32 +6,20 @@ internal sealed class GpuMeshes : IDisposable
 {
     private const int FramesKept = 3600;
 
-    private readonly Dictionary<(object Source, Vector3 LookingAlong, bool HighestFirst), GpuMesh> uploaded = [];
+    private readonly Dictionary<(MeshSource Source, Vector3 LookingAlong, bool HighestFirst), GpuMesh> uploaded = [];
     private long frame;
 
     /// <param name="highestFirst">For the ground's passes: see <see cref="GpuMesh(MeshData, Vector3, bool)"/>.</param>
-    public GpuMesh Of(MeshData mesh, Vector3 lookingAlong = default, bool highestFirst = false)
+    public GpuMesh Of(MeshSource source, Vector3 lookingAlong = default, bool highestFirst = false)
     {
-        if (!uploaded.TryGetValue((mesh, lookingAlong, highestFirst), out var known))
-            uploaded[(mesh, lookingAlong, highestFirst)] = known = new GpuMesh(mesh, lookingAlong, highestFirst);
+        if (!uploaded.TryGetValue((source, lookingAlong, highestFirst), out var known))
+            uploaded[(source, lookingAlong, highestFirst)] = known = new GpuMesh(source.Mesh, lookingAlong, highestFirst);
         known.LastUsed = frame;
         return known;
     }
 
-    /// <inheritdoc cref="Of(MeshData, Vector3, bool)"/>
-    public GpuMesh Of(SceneryPatch patch, Vector3 lookingAlong = default, bool highestFirst = false)
-    {
-        if (!uploaded.TryGetValue((patch, lookingAlong, highestFirst), out var known))
-            uploaded[(patch, lookingAlong, highestFirst)] = known = new GpuMesh(patch.Mesh, lookingAlong, highestFirst);
-        known.LastUsed = frame;
-        return known;
-    }
-
-    public bool Has(MeshData mesh, Vector3 lookingAlong = default, bool highestFirst = false) =>
-        uploaded.ContainsKey((mesh, lookingAlong, highestFirst));
-
-    public bool Has(SceneryPatch patch, Vector3 lookingAlong = default, bool highestFirst = false) =>
-        uploaded.ContainsKey((patch, lookingAlong, highestFirst));
+    public bool Has(MeshSource source, Vector3 lookingAlong = default, bool highestFirst = false) =>
+        uploaded.ContainsKey((source, lookingAlong, highestFirst));
 
     public void EndFrame()
     {
@@ -60,4 +48,20 @@ internal sealed class GpuMeshes : IDisposable
         foreach (var mesh in uploaded.Values)
             mesh.Dispose();
     }
+}
+
+/// <summary>What a mesh on the card is made from: a mesh, or a patch of land, known by itself.</summary>
+internal readonly record struct MeshSource
+{
+    private readonly MeshData? mesh;
+    private readonly SceneryPatch? patch;
+
+    private MeshSource(MeshData? mesh, SceneryPatch? patch) => (this.mesh, this.patch) = (mesh, patch);
+
+    /// <summary>The vertices; a patch holds them only until they are uploaded.</summary>
+    public MeshData Mesh => patch?.Mesh ?? mesh!;
+
+    public static implicit operator MeshSource(MeshData mesh) => new(mesh, null);
+
+    public static implicit operator MeshSource(SceneryPatch patch) => new(null, patch);
 }

@@ -37,7 +37,7 @@ internal sealed class GroundShadows : IDisposable
     private readonly MeshShader softenShader = SceneShaders.Soften();
     private readonly MeshQueue queue = new();
     // A patch of land, whose vertices may be let go, or a placed mesh.
-    private readonly List<(object Source, Matrix4x4 Matrix, Box2 Reach, int Mark)> casters = [];
+    private readonly List<(MeshSource Source, Matrix4x4 Matrix, Box2 Reach, int Mark)> casters = [];
     private readonly Tile[,] painted = new Tile[Tiles, Tiles];
     private List<(Box2 Area, int Column, int Row)> batch = [];
 
@@ -64,7 +64,7 @@ internal sealed class GroundShadows : IDisposable
     /// <summary>Adds a patch of land, which lies where it was built.</summary>
     public void AddCaster(SceneryPatch patch) => AddCaster(patch, patch.Bounds, Matrix4x4.Identity);
 
-    private void AddCaster(object source, Box3 bounds, in Matrix4x4 matrix)
+    private void AddCaster(MeshSource source, Box3 bounds, in Matrix4x4 matrix)
     {
         var fall = -Daylight.TowardsSun.XZ() * (bounds.Max.Y / Daylight.TowardsSun.Y);
         var foot = bounds.Footprint();
@@ -212,8 +212,7 @@ internal sealed class GroundShadows : IDisposable
         {
             if (!caster.Reach.Intersect(area).IsEmpty)
             {
-                var mesh = caster.Source is SceneryPatch patch ? meshes.Of(patch) : meshes.Of((MeshData)caster.Source);
-                queue.Add(mesh, MeshInstance.Of(caster.Matrix, Rgba.White));
+                queue.Add(meshes.Of(caster.Source), MeshInstance.Of(caster.Matrix, Rgba.White));
             }
         }
 

@@ -36,11 +36,22 @@ public sealed unsafe class PageImage : IDisposable
     /// <summary>The sprites of the page whose every pixel is solid.</summary>
     public IReadOnlyList<Sprite> Opaque { get; private set; } = [];
 
-    /// <exception cref="InvalidDataException">The file is not a picture.</exception>
+    /// <exception cref="InvalidDataException">The file is not a picture, or a sprite lies outside it.</exception>
     public static PageImage Decode(string path, IEnumerable<Sprite> sprites)
     {
         using var codec = SKCodec.Create(path) ?? throw new InvalidDataException($"The sprite page {path} cannot be read.");
         var (width, height) = (codec.Info.Width, codec.Info.Height);
+        Sprite[] onPage = [.. sprites];
+        foreach (var sprite in onPage)
+        {
+            if (sprite.X < 0 || sprite.Y < 0 || sprite.Width < 0 || sprite.Height < 0
+                || sprite.X > width - sprite.Width || sprite.Y > height - sprite.Height)
+            {
+                throw new InvalidDataException(
+                    $"The sprite {sprite.Name} ({sprite.Width} x {sprite.Height} at {sprite.X}, {sprite.Y}) lies outside " +
+                    $"its page {path} ({width} x {height}).");
+            }
+        }
         var levels = 1;
         nuint bytes = 0;
         for (var (w, h) = (width, height); ; levels++, (w, h) = (Math.Max(w / 2, 1), Math.Max(h / 2, 1)))
@@ -57,7 +68,7 @@ public sealed unsafe class PageImage : IDisposable
             var result = codec.GetPixels(format, (nint)image.data);
             if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
                 throw new InvalidDataException($"The sprite page {path} cannot be read: {result}.");
-            image.Opaque = [.. sprites.Where(image.IsSolid)];
+            image.Opaque = [.. onPage.Where(image.IsSolid)];
             return image;
         }
         catch
@@ -134,6 +145,7 @@ public sealed unsafe class PageImage : IDisposable
         data = null;
     }
 
+    /// <remarks>The sprite lies within the page, as <see cref="Decode"/> checks.</remarks>
     private bool IsSolid(Sprite sprite)
     {
         for (var y = sprite.Y; y < sprite.Y + sprite.Height; y++)

@@ -1,24 +1,24 @@
+using System.Runtime.ExceptionServices;
+
 namespace Anvilmarch.Desktop;
 
 /// <summary>
-/// The pages not on the card yet. Up to a given number of them are decoded in the background ahead of their first
-/// drawing, in page order, and wait so; the others are decoded when wanted.
+/// The pages not on the card yet. Each is decoded in the background ahead of its first drawing, in page order, and waits
+/// so; one wanted before its turn is decoded there and then. A page that cannot be decoded does not hold up the rest: its
+/// failure is kept for the one who takes it.
 /// </summary>
 /// <typeparam name="T">A decoded page, which the taker disposes.</typeparam>
 public sealed class PagesAhead<T> : IDisposable where T : class, IDisposable
 {
     private readonly Func<int, T> decode;
     private readonly Dictionary<int, Pending> pending;
-    private readonly SemaphoreSlim room;
     private readonly CancellationTokenSource stop = new();
     private readonly Task working;
 
-    /// <param name="ahead">The most pages that wait decoded at once.</param>
-    public PagesAhead(IEnumerable<int> numbers, int ahead, Func<int, T> decode)
+    public PagesAhead(IEnumerable<int> numbers, Func<int, T> decode)
     {
         this.decode = decode;
         pending = numbers.Order().ToDictionary(number => number, number => new Pending(() => decode(number)));
-        room = new SemaphoreSlim(ahead);
         var order = pending.Values.ToArray();
         working = Task.Run(() => DecodeAhead(order, stop.Token));
     }
@@ -26,7 +26,7 @@ public sealed class PagesAhead<T> : IDisposable where T : class, IDisposable
     public bool IsWaiting(int number) => pending.ContainsKey(number);
 
     /// <summary>The page, decoded ahead, or now if it was not.</summary>
-    /// <exception cref="InvalidDataException">The page is not waiting, or cannot be decoded.</exception>
+    /// <exception cref="InvalidDataException">The page is not waiting, or cannot be decoded; then it goes on waiting.</exception>
     public T Take(int number)
     {
         var page = Claim(number);
@@ -34,25 +34,35 @@ public sealed class PagesAhead<T> : IDisposable where T : class, IDisposable
         {
             return page.Image.Value;
         }
-        finally
+        catch
         {
-            Free(page);
+            pending[number] = page;
+            throw;
         }
     }
 
     /// <summary>The pages into the first places of <paramref name="into"/>; those not decoded ahead are decoded side by side.</summary>
-    /// <exception cref="InvalidDataException">A page is not waiting, or cannot be decoded.</exception>
+    /// <exception cref="InvalidDataException">
+    /// A page is not waiting, or cannot be decoded; then none is taken, and every one of them goes on waiting.
+    /// </exception>
     public void Take(IReadOnlyList<int> numbers, T?[] into)
     {
-        var claimed = numbers.Select(Claim).ToArray();
+        var claimed = new List<(int Number, Pending Page)>(numbers.Count);
         try
         {
-            Parallel.For(0, claimed.Length, index => into[index] = claimed[index].Image.Value);
+            foreach (var number in numbers)
+                claimed.Add((number, Claim(number)));
+            Parallel.For(0, claimed.Count, index => into[index] = claimed[index].Page.Image.Value);
         }
-        finally
+        catch (Exception failure)
         {
-            foreach (var page in claimed)
-                Free(page);
+            // Those decoded are still the waiting pages' own, freed with them.
+            foreach (var (number, page) in claimed)
+                pending[number] = page;
+            Array.Clear(into, 0, claimed.Count);
+            if (failure is AggregateException { InnerExceptions: [var first, ..] })
+                ExceptionDispatchInfo.Throw(first);
+            throw;
         }
     }
 
@@ -74,7 +84,6 @@ public sealed class PagesAhead<T> : IDisposable where T : class, IDisposable
             foreach (var page in unused.Where(page => page.Image.IsValueCreated))
                 page.Image.Value.Dispose();
             stop.Dispose();
-            room.Dispose();
         }, TaskScheduler.Default);
     }
 
@@ -87,41 +96,33 @@ public sealed class PagesAhead<T> : IDisposable where T : class, IDisposable
         return page;
     }
 
-    private void Free(Pending page)
-    {
-        lock (page)
-        {
-            if (page.HoldsRoom)
-                room.Release();
-        }
-    }
-
-    private async Task DecodeAhead(Pending[] order, CancellationToken token)
+    private static void DecodeAhead(Pending[] order, CancellationToken token)
     {
         foreach (var page in order)
         {
-            await room.WaitAsync(token);
+            if (token.IsCancellationRequested)
+                return;
             lock (page)
             {
                 if (page.IsTaken)
-                {
-                    room.Release();
                     continue;
-                }
-                page.HoldsRoom = true;
             }
-            _ = page.Image.Value;
+            try
+            {
+                _ = page.Image.Value;
+            }
+            catch (Exception)
+            {
+                // Kept by the page, and thrown to whoever takes it.
+            }
         }
     }
 
     /// <param name="IsTaken">Taken, or given back: not to be decoded ahead.</param>
-    /// <param name="HoldsRoom">Decoded ahead, in a room of its own until taken.</param>
     private sealed class Pending(Func<T> decode)
     {
         public Lazy<T> Image { get; } = new(decode);
 
         public bool IsTaken { get; set; }
-
-        public bool HoldsRoom { get; set; }
     }
 }

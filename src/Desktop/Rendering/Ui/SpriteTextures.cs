@@ -33,7 +33,7 @@ public sealed class SpriteTextures : IDisposable
             .Select(page => page.Key)];
         // Every page may wait decoded, in as much memory as the card holds without the smaller copies: with fewer,
         // the first opening of a panel waited for a decoding.
-        waiting = new PagesAhead<PageImage>(numbers, numbers.Count, Decode);
+        waiting = new PagesAhead<PageImage>(numbers, Decode);
     }
 
     public Texture2D Page(int number)
@@ -63,11 +63,24 @@ public sealed class SpriteTextures : IDisposable
         if (decoded.Length < wanted.Count)
             decoded = new PageImage?[wanted.Count];
         waiting.Take(wanted, decoded);
-        Parallel.For(0, wanted.Count, index => decoded[index]!.Shrink());
-        for (var index = 0; index < wanted.Count; index++)
+        try
         {
-            pages[wanted[index]] = Upload(wanted[index], decoded[index]!);
-            decoded[index] = null;
+            Parallel.For(0, wanted.Count, index => decoded[index]!.Shrink());
+            for (var index = 0; index < wanted.Count; index++)
+            {
+                var image = decoded[index]!;
+                decoded[index] = null;
+                pages[wanted[index]] = Upload(wanted[index], image);
+            }
+        }
+        finally
+        {
+            // Should one fail, the pages after it are let go too.
+            for (var index = 0; index < wanted.Count; index++)
+            {
+                decoded[index]?.Dispose();
+                decoded[index] = null;
+            }
         }
     }
 
