@@ -23,30 +23,26 @@ internal sealed class GpuMeshes : IDisposable
 
     public void EndFrame()
     {
-        if (++frame % FramesKept != 0)
-            return;
-
-        foreach (var (key, mesh) in uploaded)
-        {
-            if (frame - mesh.LastUsed > FramesKept && uploaded.Remove(key))
-                mesh.Dispose();
-        }
+        if (++frame % FramesKept == 0)
+            Forget(mesh => frame - mesh.LastUsed > FramesKept);
     }
 
     /// <summary>Frees every upload that this frame has not drawn, as after a change of scene most will never be drawn again.</summary>
-    public void ForgetUnused()
-    {
-        foreach (var (key, mesh) in uploaded)
-        {
-            if (mesh.LastUsed != frame && uploaded.Remove(key))
-                mesh.Dispose();
-        }
-    }
+    public void ForgetUnused() => Forget(mesh => mesh.LastUsed != frame);
 
     public void Dispose()
     {
         foreach (var mesh in uploaded.Values)
             mesh.Dispose();
+    }
+
+    private void Forget(Func<GpuMesh, bool> isStale)
+    {
+        foreach (var (key, mesh) in uploaded)
+        {
+            if (isStale(mesh) && uploaded.Remove(key))
+                mesh.Dispose();
+        }
     }
 }
 
