@@ -13,6 +13,8 @@ public static class ShippedAssets
 
     private static AssetLibrary Load()
     {
+        if (PackedFiles.FindDamage(Folder) is { } damage)
+            throw new LaunchException($"The game's file {damage}. Reinstalling the game mends it; the save is untouched.");
         try
         {
             var assets = ContentLibrary.Create();
