@@ -116,6 +116,29 @@ public sealed class MainScreenTests
     }
 
     [Fact]
+    public void A_new_chapter_starts_the_ticker_afresh_with_its_own_waves()
+    {
+        using var game = Playthrough.InChapter(1);
+        var ticker = game.Node("RollingWindow").Require<TextScroll>();
+        ticker.Enqueue(BattleRollingWindowType.BossDead, "old boss");
+        ticker.Enqueue(BattleRollingWindowType.WoodProduction, "old jam");
+        game.Wait(1);
+
+        QelEventSystem.Ins.TriggerEvent(Q_GotoNextScene);
+        game.UntilLoaded();
+        var shown = new HashSet<string>();
+        for (var pass = 0; pass < 4; pass++)
+        {
+            shown.Add(ticker._label.Text);
+            game.Wait(ticker.duration / 2);
+        }
+
+        var wave = Models.Get<FightLevelModel>().FightLevelData;
+        Assert.Equal(2, Models.Get<PlayerModel>().curChapter);
+        Assert.Equal(["", Localised.Text("REPROTINGTIP1_1", wave.FightLevel, wave.FightSubLevel)], shown.Order());
+    }
+
+    [Fact]
     public void The_top_bar_lends_a_slot_to_medals_and_comes_back_from_hiding_with_its_default_set()
     {
         using var game = Playthrough.InChapter(1);
