@@ -13,6 +13,7 @@ var mistakes = TablePacker.Pack(contentDir, outDir, new GameSettings().TablePass
 AtlasBaker.Bake(contentDir, Path.Combine(outDir, "atlas"));
 IconBaker.Bake(contentDir, outDir);
 await sounds;
+PackedFiles.List(outDir);
 
 foreach (var mistake in mistakes)
     Console.Error.WriteLine($"error: {mistake}");

@@ -13,6 +13,9 @@ public static class ShippedAssets
 
     private static AssetLibrary Load()
     {
+        // Reading every file takes tens of milliseconds, so it goes on while the index is read. When the index cannot be
+        // read either, the check's word goes first: it names the file.
+        var check = Task.Run(() => PackedFiles.FindDamage(Folder));
         try
         {
             var assets = ContentLibrary.Create();
@@ -23,11 +26,19 @@ public static class ShippedAssets
                 var seconds = (file.Length - WavHeaderBytes) / (float)(sizeof(short) * Track.SampleRate);
                 assets.Add($"Sounds/{name}", new AudioClip(name, file.FullName, seconds));
             }
+            RejectDamage(check);
             return assets;
         }
-        catch (Exception failure) when (failure is IOException or System.Text.Json.JsonException)
+        catch (Exception failure) when (failure is IOException or InvalidDataException or System.Text.Json.JsonException)
         {
+            RejectDamage(check);
             throw new LaunchException($"The game's files in {Folder} are incomplete: {failure.Message}", failure);
         }
+    }
+
+    private static void RejectDamage(Task<string?> check)
+    {
+        if (check.Result is { } damage)
+            throw new LaunchException($"The game's file {damage}. Reinstalling the game mends it; the save is untouched.");
     }
 }

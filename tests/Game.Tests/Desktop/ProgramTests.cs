@@ -93,6 +93,47 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(0, game.TutorialStep);
     }
 
+    [Theory]
+    [InlineData("atlas/page0.png")]
+    [InlineData("atlas/" + SpriteAtlas.IndexFile)]
+    [InlineData("sounds/bgm.wav")]
+    [InlineData("excel/Guide")]
+    [InlineData("icon.png")]
+    public void A_damaged_file_of_the_game_is_named_before_the_save_is_opened(string file)
+    {
+        PrepareSaveOnTheMainScreen();
+        var saved = SaveFiles();
+        var program = Directory.CreateTempSubdirectory("anvilmarch-program-");
+        try
+        {
+            CopyFolder(new DirectoryInfo(AppContext.BaseDirectory), program);
+            var path = Path.Combine(program.FullName, "assets", file);
+            File.WriteAllBytes(path, File.ReadAllBytes(path)[..^100]);
+
+            using var game = GameProcess.InFolder(program.FullName, ["--save-dir", saveDir], start => start.Environment["DISPLAY"] = null);
+            var (exitCode, errors) = game.WaitForExit();
+
+            Assert.Equal(1, exitCode);
+            Assert.Contains($"{path} is damaged", Assert.Single(errors.Split('\n')));
+            Assert.Equal(saved, SaveFiles());
+        }
+        finally
+        {
+            program.Delete(recursive: true);
+        }
+    }
+
+    private Dictionary<string, string> SaveFiles() =>
+        Directory.GetFiles(saveDir).ToDictionary(path => Path.GetFileName(path), path => Convert.ToHexString(File.ReadAllBytes(path)));
+
+    private static void CopyFolder(DirectoryInfo from, DirectoryInfo to)
+    {
+        foreach (var file in from.GetFiles())
+            file.CopyTo(Path.Combine(to.FullName, file.Name));
+        foreach (var folder in from.GetDirectories())
+            CopyFolder(folder, to.CreateSubdirectory(folder.Name));
+    }
+
     private static string Text(byte[] output) => Encoding.ASCII.GetString(output).Trim();
 
     /// <summary>Whether the main screen's bottom bar is dimmed and the middle of the window is parchment.</summary>

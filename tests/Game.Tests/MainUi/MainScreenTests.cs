@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Anvilmarch.Tests;
 
 /// <summary>The main screen's cards, buttons, ticker and top bar.</summary>
@@ -113,6 +115,52 @@ public sealed class MainScreenTests
             Assert.Equal(expected, ticker._label.Text);
             game.Wait(ticker.duration);
         }
+    }
+
+    [Fact]
+    public void A_language_change_lets_the_pass_end_and_then_tells_only_the_current_wave_in_the_new_language()
+    {
+        using var game = Playthrough.InChapter(1);
+        var ticker = game.Node("RollingWindow").Require<TextScroll>();
+        ticker.Enqueue(BattleRollingWindowType.BossDead, "boss felled");
+        ticker.Enqueue(BattleRollingWindowType.WoodProduction, "belt full");
+        game.Wait(ticker.duration / 2);
+        var scrolling = ticker._label.Text;
+
+        Models.Get<SettingModel>().ChangeLanguage(Languages.french);
+
+        Assert.Equal(scrolling, ticker._label.Text);
+        // The waves go on meanwhile, each with its own numbers.
+        var anyWave = "^" + Regex.Escape(Localised.Text("REPROTINGTIP1_1", "LEVEL", "SUB")).Replace("LEVEL", @"\d+").Replace("SUB", @"\d+") + "$";
+        Assert.StartsWith("^Vague", anyWave);
+        for (var pass = 0; pass < 3; pass++)
+        {
+            game.Wait(ticker.duration);
+            Assert.Matches(anyWave, ticker._label.Text);
+        }
+    }
+
+    [Fact]
+    public void A_new_chapter_starts_the_ticker_afresh_with_its_own_waves()
+    {
+        using var game = Playthrough.InChapter(1);
+        var ticker = game.Node("RollingWindow").Require<TextScroll>();
+        ticker.Enqueue(BattleRollingWindowType.BossDead, "old boss");
+        ticker.Enqueue(BattleRollingWindowType.WoodProduction, "old jam");
+        game.Wait(1);
+
+        QelEventSystem.Ins.TriggerEvent(Q_GotoNextScene);
+        game.UntilLoaded();
+        var shown = new HashSet<string>();
+        for (var pass = 0; pass < 4; pass++)
+        {
+            shown.Add(ticker._label.Text);
+            game.Wait(ticker.duration / 2);
+        }
+
+        var wave = Models.Get<FightLevelModel>().FightLevelData;
+        Assert.Equal(2, Models.Get<PlayerModel>().curChapter);
+        Assert.Equal(["", Localised.Text("REPROTINGTIP1_1", wave.FightLevel, wave.FightSubLevel)], shown.Order());
     }
 
     [Fact]

@@ -15,6 +15,10 @@ public sealed class GameProcess : IDisposable
     {
     }
 
+    /// <summary>The program as it lies in another folder, such as a copy of the shipped one.</summary>
+    public static GameProcess InFolder(string folder, IEnumerable<string> arguments, Action<ProcessStartInfo>? prepare = null) =>
+        new(Path.Combine(folder, Path.GetFileName(typeof(GameRun).Assembly.Location)), arguments, prepare);
+
     private GameProcess(string program, IEnumerable<string> arguments, Action<ProcessStartInfo>? prepare)
     {
         var start = new ProcessStartInfo("dotnet", [program, .. arguments]) { RedirectStandardError = true, RedirectStandardOutput = true };

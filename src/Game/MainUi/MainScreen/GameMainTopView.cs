@@ -27,6 +27,7 @@ public sealed class GameMainTopView : StillPanel
         AddListener(Q_PlayerLevelUp, UpdateLevel);
         AddListener(Q_FightLevelUp, UpdateSpeed);
         AddListener(Q_UpdateAllPrice, UpdateSpeed);
+        AddListener(Q_ChapterAdd, OnChapterAdd);
         UpdateLevel();
         UpdateSpeed();
     }
@@ -36,6 +37,8 @@ public sealed class GameMainTopView : StillPanel
         RollingText.UpdateTextFont();
         UpdateExp();
     }
+
+    private void OnChapterAdd() => RollingText.OnSceneChange(StageScene.Require(Models.Get<PlayerModel>().curChapter).scene);
 
     private void ShowRollingWindow(BattleRollingWindowType kind, string text) => RollingText.Enqueue(kind, text);
 

@@ -17,6 +17,7 @@ public sealed class TextScroll : Component
     private float _curDuration;
     private float _targetPosX;
     private bool _isShowing;
+    private Tween? pass;
 
     public void Enqueue(BattleRollingWindowType kind, string? text)
     {
@@ -46,7 +47,13 @@ public sealed class TextScroll : Component
         _queue.Add(new RollingText(BattleRollingWindowType.EnemyComing, text));
     }
 
-    public void OnSceneChange(string sceneName) => Clear();
+    /// <summary>Drops the old chapter's messages, the one scrolling too, so that the new chapter's come up on their own.</summary>
+    public void OnSceneChange(string sceneName)
+    {
+        Clear();
+        _label.Text = "";
+        ResetLabelPosition();
+    }
 
     protected override void OnWake()
     {
@@ -73,7 +80,7 @@ public sealed class TextScroll : Component
     private void Play()
     {
         _isShowing = true;
-        _label.Object.MoveLocalTo(OnLine(-_targetPosX), _curDuration).WithEase(Ease.Linear).OnComplete(OnPassEnd);
+        pass = _label.Object.MoveLocalTo(OnLine(-_targetPosX), _curDuration).WithEase(Ease.Linear).OnComplete(OnPassEnd);
     }
 
     private void OnPassEnd()
@@ -89,6 +96,9 @@ public sealed class TextScroll : Component
 
     private void Clear()
     {
+        // A pass left running would end later, over whatever the next message began.
+        pass?.Kill();
+        pass = null;
         _isShowing = false;
         _queue.Clear();
     }

@@ -1,0 +1,90 @@
+using System.Security.Cryptography;
+
+namespace Anvilmarch.Engine;
+
+/// <summary>
+/// The digest of every file that the build packed, kept beside them. A file cut short, emptied or overwritten since is
+/// found before the game starts, rather than when it is first drawn or heard, with a save already open.
+/// </summary>
+public static class PackedFiles
+{
+    /// <summary>The list's name; its lines are as sha256sum writes them, so that the tool can check a folder too.</summary>
+    public const string ListName = "files.sha256";
+
+    // The packer's own records of what it last did; the build does not ship them.
+    private const string StampExtension = ".stamp";
+
+    private const string Separator = "  ";
+
+    /// <summary>Lists every file under <paramref name="folder"/>; leaves the list as it is when nothing has changed.</summary>
+    public static void List(string folder)
+    {
+        var files = Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(folder, path).Replace('\\', '/'))
+            .Where(path => path != ListName && !path.EndsWith(StampExtension, StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal)
+            .ToArray();
+        var digests = new string[files.Length];
+        Parallel.For(0, files.Length, index => digests[index] = Digest(Path.Combine(folder, files[index])));
+        var text = string.Concat(files.Select((path, index) => $"{digests[index]}{Separator}{path}\n"));
+
+        var list = Path.Combine(folder, ListName);
+        if (!File.Exists(list) || File.ReadAllText(list) != text)
+            File.WriteAllText(list, text);
+    }
+
+    /// <summary>
+    /// Says which file of <paramref name="folder"/> is missing or not as it was packed, the list included, with its
+    /// full path; null when all are whole.
+    /// </summary>
+    public static string? FindDamage(string folder)
+    {
+        var list = Path.Combine(folder, ListName);
+        if (Problem(list, () => File.ReadAllText(list), out var text) is { } problem)
+            return problem;
+        // A list cut short most likely ends inside a line; one whole line that changed only names a file wrongly.
+        if (!text.EndsWith('\n'))
+            return $"{list} is damaged";
+
+        var entries = new List<(string Digest, string Path)>();
+        foreach (var line in text[..^1].Split('\n'))
+        {
+            var parts = line.Split(Separator, 2);
+            if (parts is not [{ Length: 64 } digest, { Length: > 0 } path] || path.Contains("..", StringComparison.Ordinal))
+                return $"{list} is damaged";
+            entries.Add((digest, Path.Combine(folder, path)));
+        }
+
+        var found = new string?[entries.Count];
+        Parallel.For(0, entries.Count, index => found[index] = Damage(entries[index].Digest, entries[index].Path));
+        return found.FirstOrDefault(damage => damage is not null);
+    }
+
+    private static string? Damage(string digest, string path) =>
+        Problem(path, () => Digest(path), out var found) ?? (found == digest ? null : $"{path} is damaged");
+
+    /// <summary>Reads <paramref name="path"/> with <paramref name="read"/>; says why it could not.</summary>
+    private static string? Problem(string path, Func<string> read, out string result)
+    {
+        result = "";
+        try
+        {
+            result = read();
+            return null;
+        }
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return $"{path} is missing";
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return $"{path} cannot be read ({failure.Message})";
+        }
+    }
+
+    private static string Digest(string path)
+    {
+        using var file = File.OpenRead(path);
+        return Convert.ToHexStringLower(SHA256.HashData(file));
+    }
+}
