@@ -35,7 +35,9 @@ public sealed class WindowLoop(GameRun run, GameWindow window, Speakers speakers
             }
 
             calendar.CatchUp();
-            var steps = stepper.StepsFor(frameTime.Elapsed);
+            // Beneath the loading panel nothing shows the world running ahead, and the bar counts steps: a frame that
+            // builds a chapter's scene would otherwise put back the panel's close by all but the steps of one frame.
+            var steps = stepper.StepsFor(frameTime.Elapsed, keepsBacklog: !run.IsLoaded);
             frameTime.Restart();
             input.Poll(window.Viewport);
             for (var i = 0; i < steps; i++)

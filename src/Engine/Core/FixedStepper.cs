@@ -6,12 +6,18 @@ public sealed class FixedStepper(TimeSpan step, int maxCatchUp)
     // Starting half a step in keeps a display that jitters around 60 Hz at exactly one step a frame.
     private TimeSpan owed = step / 2;
 
-    public int StepsFor(TimeSpan elapsed)
+    /// <param name="keepsBacklog">
+    /// Whether the steps owed beyond a frame's share are kept for the frames after, a share in each, where a world in view
+    /// would drop them; the game then keeps to the clock after a long stall.
+    /// </param>
+    public int StepsFor(TimeSpan elapsed, bool keepsBacklog = false)
     {
         owed += elapsed;
-        var due = (int)(owed / step);
+        var due = Math.Min((int)(owed / step), maxCatchUp);
         owed -= due * step;
-        // After a long stall, drop the backlog: catching up would stall the next frame too.
-        return Math.Min(due, maxCatchUp);
+        // After a long stall, drop the backlog: catching up would stall the next frames, or fast-forward what they show.
+        if (!keepsBacklog)
+            owed = TimeSpan.FromTicks(owed.Ticks % step.Ticks);
+        return due;
     }
 }

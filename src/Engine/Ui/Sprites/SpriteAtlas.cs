@@ -27,7 +27,7 @@ public sealed class SpriteAtlas(string folder, IEnumerable<Sprite> sprites)
     private static SpriteAtlas Read(string folder)
     {
         var path = Path.Combine(folder, IndexFile);
-        var sprites = JsonSerializer.Deserialize<Sprite[]>(File.ReadAllBytes(path));
+        var sprites = JsonSerializer.Deserialize(File.ReadAllBytes(path), AtlasIndexJson.Default.SpriteArray);
         return new SpriteAtlas(folder, sprites ?? throw new InvalidDataException($"{path} lists no sprites."));
     }
 }
