@@ -38,6 +38,21 @@ public sealed class MainTaskTests : LiveOpsTest
     }
 
     [Fact]
+    public void A_dungeon_task_names_the_level_that_completes_it_as_the_dungeon_names_it()
+    {
+        _ = Game;
+        var dungeonTasks = Mission.GetAll().Where(row => row.type == TaskType.DungeonLevel).ToList();
+        Assert.Contains(dungeonTasks, task => task.Stage > 2);
+        foreach (var task in dungeonTasks)
+        {
+            // Its progress counts the levels below the one to fight, so the level whose id is the target completes it.
+            var level = WizardQuest.Require(int.Parse(task.data[^1], CultureInfo.InvariantCulture));
+            Assert.Equal(task.Stage, level.BelongMapId);
+            Assert.Equal($"Clear dungeon level\u00A0{level.LevelId}", new QelTaskData(task.id).Desc);
+        }
+    }
+
+    [Fact]
     public void Only_gains_count_and_only_for_the_three_shown_tasks()
     {
         var open = Hold(TaskType.CollectTask, count: 4);

@@ -71,9 +71,19 @@ public static class TaskTexts
     public static StringConfig Of(TaskGoal goal)
     {
         var row = new StringConfig();
-        row.Init([goal.TextKey, .. Patterns[goal.Type].Select(pattern => WithNumber(pattern, goal.Need))]);
+        var shown = Shown(goal);
+        row.Init([goal.TextKey, .. Patterns[goal.Type].Select(pattern => WithNumber(pattern, shown))]);
         return row;
     }
+
+    /// <summary>
+    /// The number that the text names. Dungeon levels are counted over all chapters, but the dungeon calls them by their
+    /// place in the chapter, and so does the task: the fifth chapter's first level is level 1 there, not level 16.
+    /// </summary>
+    private static double Shown(TaskGoal goal) =>
+        goal.Type == TaskType.DungeonLevel && DungeonStage.All.FirstOrDefault(stage => stage.Id == goal.Need) is { } stage
+            ? stage.Number
+            : goal.Need;
 
     /// <summary>A no-break space keeps the number on the line of the word before it.</summary>
     private static string WithNumber(string pattern, double need) => pattern.Replace(" #", "\u00A0#").Replace("#", $"{need}");
