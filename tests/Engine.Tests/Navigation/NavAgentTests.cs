@@ -98,6 +98,28 @@ public sealed class NavAgentTests : WorldTest
         static float Room(NavAgent agent) => MathF.Max(agent.Radius * 1.5f, agent.Bulk);
     }
 
+    [Theory]
+    [InlineData(-20, 0, false)]
+    [InlineData(-19.9f, 0, false)]
+    [InlineData(-10, 0, false)]
+    [InlineData(0, 0.5f, false)]
+    [InlineData(0, 1.1f, true)]
+    [InlineData(4, 0, false)]
+    [InlineData(4.1f, 0, true)]
+    [InlineData(13, 0, false)]
+    [InlineData(17, 0, true)]
+    [InlineData(19.5f, -15, false)]
+    public void The_ground_is_closed_just_inside_every_building_however_wide(float x, float z, bool isWalkable)
+    {
+        Area(Vector3.Zero, 60, 60);
+        // A wall from -20 to 4, a hut from 12 to 14, and a shed in a corner far from both.
+        Obstacle(new(-8, 0, 0), 24, 2);
+        Obstacle(new(13, 0, 0), 2, 2);
+        Obstacle(new(19.5f, 0, -15), 1, 1);
+
+        Assert.Equal(isWalkable, Ground.IsWalkable(new(x, 0, z)));
+    }
+
     [Fact]
     public void A_disabled_agent_can_be_warped_and_sets_off_from_there_when_enabled()
     {
