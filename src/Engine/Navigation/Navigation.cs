@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Anvilmarch.Engine;
 
 /// <summary>Keeps the map of walkable ground, walks every agent and keeps crowds from merging.</summary>
@@ -11,9 +13,15 @@ public sealed class Navigation : IWorldSystem
 
     private const float GoldenAngle = 2.4f;
 
+    /// <summary>An overlap smaller than this is left alone.</summary>
+    private const float Slack = 0.02f;
+
     private readonly List<GroundMarker> markers = [];
     private readonly List<NavAgent> agents = [];
     private readonly List<(NavAgent Agent, Vector2 Position, float Radius)> crowd = [];
+    private readonly List<(int Later, int Earlier)> overlaps = [];
+    private float[] crowdX = [];
+    private int[] byX = [];
     private WalkMap? map;
     private PathFinder? finder;
 
@@ -36,8 +44,11 @@ public sealed class Navigation : IWorldSystem
                 crowd.Add((agent, agent.Object.Position.XZ(), MathF.Max(agent.Radius * ElbowRoom, agent.Bulk)));
         }
 
-        for (var i = 1; i < crowd.Count; i++)
-            SeparateFromEarlier(i);
+        FindOverlaps();
+        // In the order of a pass that takes each member with those before it, since every push moves an agent at once.
+        overlaps.Sort();
+        foreach (var (later, earlier) in overlaps)
+            PushApart(later, earlier);
     }
 
     internal void Add(NavAgent agent) => agents.Add(agent);
@@ -58,23 +69,48 @@ public sealed class Navigation : IWorldSystem
 
     private Box2[] RectsOf<T>() where T : GroundMarker => [.. markers.OfType<T>().Select(marker => marker.Rect)];
 
-    private void SeparateFromEarlier(int index)
+    /// <summary>
+    /// Lists the members of the crowd that overlap, as (later, earlier) pairs of places in it. Most members are far
+    /// apart, so only those near each other along x are compared.
+    /// </summary>
+    private void FindOverlaps()
     {
-        const float slack = 0.02f;
-        var one = crowd[index];
-        for (var i = 0; i < index; i++)
-        {
-            var other = crowd[i];
-            var apart = one.Position - other.Position;
-            var room = one.Radius + other.Radius;
-            if (apart.LengthSquared() >= (room - slack) * (room - slack))
-                continue;
+        overlaps.Clear();
+        var members = CollectionsMarshal.AsSpan(crowd);
+        if (crowdX.Length < members.Length)
+            (crowdX, byX) = (new float[members.Length * 2], new int[members.Length * 2]);
 
-            var distance = apart.Length();
-            var away = distance > 1e-3f ? apart / distance : new(MathF.Cos(index * GoldenAngle), MathF.Sin(index * GoldenAngle));
-            var push = away * ((room - distance) * Yielding);
-            one.Agent.Jostle(push);
-            other.Agent.Jostle(-push);
+        var widest = 0f;
+        for (var i = 0; i < members.Length; i++)
+        {
+            (crowdX[i], byX[i]) = (members[i].Position.X, i);
+            widest = MathF.Max(widest, members[i].Radius);
         }
+        Array.Sort(crowdX, byX, 0, members.Length);
+
+        for (var a = 0; a < members.Length; a++)
+        {
+            ref readonly var one = ref members[byX[a]];
+            // Two that are farther apart than this along x are farther apart than their radii.
+            var reach = one.Radius + widest + Slack;
+            for (var b = a + 1; b < members.Length && crowdX[b] - crowdX[a] < reach; b++)
+            {
+                ref readonly var other = ref members[byX[b]];
+                var room = one.Radius + other.Radius;
+                if (Vector2.DistanceSquared(one.Position, other.Position) < (room - Slack) * (room - Slack))
+                    overlaps.Add(byX[a] > byX[b] ? (byX[a], byX[b]) : (byX[b], byX[a]));
+            }
+        }
+    }
+
+    private void PushApart(int later, int earlier)
+    {
+        var (one, other) = (crowd[later], crowd[earlier]);
+        var apart = one.Position - other.Position;
+        var distance = apart.Length();
+        var away = distance > 1e-3f ? apart / distance : new(MathF.Cos(later * GoldenAngle), MathF.Sin(later * GoldenAngle));
+        var push = away * ((one.Radius + other.Radius - distance) * Yielding);
+        one.Agent.Jostle(push);
+        other.Agent.Jostle(-push);
     }
 }

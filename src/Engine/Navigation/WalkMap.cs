@@ -1,7 +1,7 @@
 namespace Anvilmarch.Engine;
 
 /// <summary>The walkable ground: the union of the areas, less the obstacles.</summary>
-internal sealed class WalkMap(Box2[] areas, Box2[] obstacles)
+internal sealed class WalkMap
 {
     /// <summary>How far turning points and corrected positions keep from an edge.</summary>
     private const float Clearance = 0.05f;
@@ -11,7 +11,31 @@ internal sealed class WalkMap(Box2[] areas, Box2[] obstacles)
 
     private const float SeamTolerance = 1e-4f;
 
-    public bool IsWalkable(Vector2 point) => AnyContains(areas, point) && !AnyContains(obstacles, point);
+    private const float StripWidth = 4;
+
+    private readonly Box2[] areas;
+    private readonly Box2[] obstacles;
+
+    /// <summary>Where the first strip begins: at the left edge of the leftmost obstacle.</summary>
+    private readonly float stripsStart;
+
+    /// <summary>
+    /// The obstacles that reach into each upright strip of the ground, so that a point is tested against those of its
+    /// own strip rather than against every building of the chapter.
+    /// </summary>
+    private readonly Box2[][] strips;
+
+    public WalkMap(Box2[] areas, Box2[] obstacles)
+    {
+        this.areas = areas;
+        this.obstacles = obstacles;
+        stripsStart = obstacles.Length == 0 ? 0 : obstacles.Min(obstacle => obstacle.Min.X);
+        var count = obstacles.Length == 0 ? 0 : StripOf(obstacles.Max(obstacle => obstacle.Max.X)) + 1;
+        strips = [.. Enumerable.Range(0, count).Select(strip =>
+            obstacles.Where(obstacle => StripOf(obstacle.Min.X) <= strip && strip <= StripOf(obstacle.Max.X)).ToArray())];
+    }
+
+    public bool IsWalkable(Vector2 point) => AnyContains(areas, point) && !AnyContains(ObstaclesAt(point.X), point);
 
     /// <summary>The nearest walkable point, or the point itself when there is none within reach.</summary>
     public Vector2 Nearest(Vector2 point)
@@ -68,7 +92,16 @@ internal sealed class WalkMap(Box2[] areas, Box2[] obstacles)
         return [.. points.Distinct().Where(IsWalkable)];
     }
 
-    private static bool AnyContains(Box2[] rects, Vector2 point)
+    private ReadOnlySpan<Box2> ObstaclesAt(float x)
+    {
+        var strip = StripOf(x);
+        return strip >= 0 && strip < strips.Length ? strips[strip] : [];
+    }
+
+    /// <summary>The strip of an x. It never falls as x rises, so a box lies in the strips from its left edge's to its right edge's.</summary>
+    private int StripOf(float x) => (int)MathF.Floor((x - stripsStart) / StripWidth);
+
+    private static bool AnyContains(ReadOnlySpan<Box2> rects, Vector2 point)
     {
         foreach (var rect in rects)
         {

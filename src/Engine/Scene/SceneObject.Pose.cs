@@ -1,6 +1,7 @@
 namespace Anvilmarch.Engine;
 
-// Position, rotation and scale. The world matrix is worked out on demand and kept until something above moves.
+// Position, rotation and scale. The world matrix and its inverse are worked out on demand and kept until something
+// above moves.
 public sealed partial class SceneObject
 {
     private Vector3 localPosition;
@@ -8,6 +9,8 @@ public sealed partial class SceneObject
     private Vector3 localScale = Vector3.One;
     private Matrix4x4 worldMatrix;
     private bool isMatrixStale = true;
+    private Matrix4x4? inverseMatrix;
+    private bool isInverseStale = true;
 
     public Vector3 LocalPosition
     {
@@ -82,6 +85,20 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>The world matrix undone; null while an axis that is scaled to nothing leaves none.</summary>
+    private Matrix4x4? InverseMatrix
+    {
+        get
+        {
+            if (isInverseStale)
+            {
+                inverseMatrix = Matrix4x4.Invert(WorldMatrix, out var inverse) ? inverse : null;
+                isInverseStale = false;
+            }
+            return inverseMatrix;
+        }
+    }
+
     /// <summary>
     /// The local pose, set without telling the rectangle: a clip borrows it for a frame and puts it back exactly.
     /// </summary>
@@ -121,8 +138,8 @@ public sealed partial class SceneObject
     /// <summary>A world point in this object's space. An axis that is scaled to nothing gives 0.</summary>
     public Vector3 InverseTransformPoint(Vector3 world)
     {
-        // Undoing the kept matrix once is far cheaper than undoing every level above; only a flat axis defeats it.
-        if (Matrix4x4.Invert(WorldMatrix, out var toLocal))
+        // Undoing the kept matrix is far cheaper than undoing every level above; only a flat axis defeats it.
+        if (InverseMatrix is { } toLocal)
             return Vector3.Transform(world, toLocal);
 
         var inParent = Parent?.InverseTransformPoint(world) ?? world;
@@ -149,7 +166,7 @@ public sealed partial class SceneObject
         // Below a stale object everything is stale already.
         if (isMatrixStale)
             return;
-        isMatrixStale = true;
+        (isMatrixStale, isInverseStale) = (true, true);
         foreach (var child in children)
             child.Moved();
     }

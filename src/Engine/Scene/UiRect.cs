@@ -74,7 +74,7 @@ public sealed class UiRect : Component
 
     private Vector2 AnchorSpan => Object is null ? Vector2.Zero : ParentBounds.Size * (anchorMax - anchorMin);
 
-    private Vector2 AnchorPoint => ParentBounds.Min + ParentBounds.Size * Vector2.Lerp(anchorMin, anchorMax, pivot);
+    private Vector2 AnchorPoint => ParentBounds.At(Vector2.Lerp(anchorMin, anchorMax, pivot));
 
     /// <summary>Canvases are centred on the world's origin at one unit to the screen unit.</summary>
     public Vector2 LocalToScreen(Vector2 local) => Object.TransformPoint(new Vector3(local, 0)).XY() + Device.ScreenSize / 2;

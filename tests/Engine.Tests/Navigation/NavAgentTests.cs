@@ -69,6 +69,58 @@ public sealed class NavAgentTests : WorldTest
     }
 
     [Fact]
+    public void Every_pair_in_a_crowd_gets_its_room_however_the_crowd_lines_up()
+    {
+        Area(Vector3.Zero, 40, 40);
+        var bulky = Agent(new(0, 0, 0), stopWithin: 1);
+        bulky.Bulk = 2;
+        NavAgent[] crowd =
+        [
+            bulky,
+            // Beside the bulky one on either side, nearer than its bulk but farther than two small ones reach.
+            Agent(new(-1.6f, 0, 0), stopWithin: 1), Agent(new(1.6f, 0, 0.1f), stopWithin: 1),
+            // A column with one x, and a row with one z.
+            .. Enumerable.Range(0, 4).Select(i => Agent(new(8, 0, 5 + 0.2f * i), stopWithin: 1)),
+            .. Enumerable.Range(0, 4).Select(i => Agent(new(-8 + 0.2f * i, 0, -5), stopWithin: 1)),
+        ];
+        var loner = Agent(new(15, 0, 15), stopWithin: 1);
+
+        Play(3);
+
+        foreach (var (one, other) in crowd.SelectMany((one, i) => crowd.Take(i).Select(other => (one, other))))
+        {
+            var room = Room(one) + Room(other);
+            Assert.True(Vector3.Distance(one.Object.Position, other.Object.Position) > room - 0.05f,
+                $"Agents at {one.Object.Position} and {other.Object.Position} overlap.");
+        }
+        Assert.Equal(new Vector3(15, 0, 15), loner.Object.Position);
+
+        static float Room(NavAgent agent) => MathF.Max(agent.Radius * 1.5f, agent.Bulk);
+    }
+
+    [Theory]
+    [InlineData(-20, 0, false)]
+    [InlineData(-19.9f, 0, false)]
+    [InlineData(-10, 0, false)]
+    [InlineData(0, 0.5f, false)]
+    [InlineData(0, 1.1f, true)]
+    [InlineData(4, 0, false)]
+    [InlineData(4.1f, 0, true)]
+    [InlineData(13, 0, false)]
+    [InlineData(17, 0, true)]
+    [InlineData(19.5f, -15, false)]
+    public void The_ground_is_closed_just_inside_every_building_however_wide(float x, float z, bool isWalkable)
+    {
+        Area(Vector3.Zero, 60, 60);
+        // A wall from -20 to 4, a hut from 12 to 14, and a shed in a corner far from both.
+        Obstacle(new(-8, 0, 0), 24, 2);
+        Obstacle(new(13, 0, 0), 2, 2);
+        Obstacle(new(19.5f, 0, -15), 1, 1);
+
+        Assert.Equal(isWalkable, Ground.IsWalkable(new(x, 0, z)));
+    }
+
+    [Fact]
     public void A_disabled_agent_can_be_warped_and_sets_off_from_there_when_enabled()
     {
         var agent = Agent(Vector3.Zero);

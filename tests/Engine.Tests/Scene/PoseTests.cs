@@ -19,6 +19,31 @@ public sealed class PoseTests : WorldTest
     }
 
     [Fact]
+    public void A_world_position_lands_where_it_was_set_after_anything_above_moves_turns_or_flattens()
+    {
+        var grandparent = new SceneObject("grandparent") { Position = new(5, 0, 0) };
+        var parent = new SceneObject("parent", grandparent) { LocalScale = new(2) };
+        var child = new SceneObject("child", parent);
+        var point = new Vector3(1, 2, 3);
+        (Action Change, Vector3 Lands)[] steps =
+        [
+            (() => { }, point),
+            (() => grandparent.Position = new(-4, 1, 0), point),
+            (() => parent.EulerAngles = new(0, 90, 0), point),
+            // A flat parent has no height to offer; its child stays at the parent's.
+            (() => parent.LocalScale = new(2, 0, 2), point with { Y = 1 }),
+            (() => parent.LocalScale = new(3), point),
+        ];
+
+        foreach (var (change, lands) in steps)
+        {
+            change();
+            child.Position = point;
+            AssertNear(lands, child.Position);
+        }
+    }
+
+    [Fact]
     public void A_camera_maps_the_world_to_the_screen_and_back()
     {
         var camera = new SceneObject("camera") { Position = new(3, 20, 7), EulerAngles = new(42, 145, 0) }.Add(new OrthoCamera { Size = 12 });

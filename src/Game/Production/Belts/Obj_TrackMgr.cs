@@ -111,7 +111,7 @@ public sealed class Obj_TrackMgr : Qel3DBaseObject
     /// <summary>Holds a slot, and returns its place in the hold queue.</summary>
     public int AddWaitObj(Obj_TrackItem slot)
     {
-        var place = waitList.IndexOf(slot);
+        var place = PlaceOf(slot);
         if (place >= 0)
             return place;
 
@@ -119,7 +119,12 @@ public sealed class Obj_TrackMgr : Qel3DBaseObject
         return waitList.Count - 1;
     }
 
-    public void DeleteWaitObj(Obj_TrackItem slot) => waitList.Remove(slot);
+    public void DeleteWaitObj(Obj_TrackItem slot)
+    {
+        var place = PlaceOf(slot);
+        if (place >= 0)
+            waitList.RemoveAt(place);
+    }
 
     public void PushStartObj(Obj_TrackItem slot)
     {
@@ -175,6 +180,17 @@ public sealed class Obj_TrackMgr : Qel3DBaseObject
         }
 
         isInit = true;
+    }
+
+    /// <summary>A slot's place in the hold queue, or -1. Every held slot asks in every step, so it is found by reference.</summary>
+    private int PlaceOf(Obj_TrackItem slot)
+    {
+        for (var place = 0; place < waitList.Count; place++)
+        {
+            if (waitList[place] == slot)
+                return place;
+        }
+        return -1;
     }
 
     private void ReleaseSlot(float elapsed)
