@@ -25,6 +25,9 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
     /// <summary>The camera whose scene the window showed last.</summary>
     private OrthoCamera? shown;
 
+    /// <summary>Whether the last frame readied a scene not shown yet beneath a cover.</summary>
+    public bool IsReadying { get; private set; }
+
     /// <param name="intoWindow">Whether the window shows the scene; with false only the render targets are drawn.</param>
     public void Draw(Viewport viewport, bool intoWindow)
     {
@@ -42,7 +45,8 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
         // scene shown already is ready, and stays undrawn beneath a cover such as the shop's wall.
         var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         var deepest = WindowCamera();
-        var drawsScene = deepest is not null && (intoWindow || deepest != shown && IsReadiedBeneathCover(deepest, viewport.Height));
+        IsReadying = deepest is not null && !intoWindow && deepest != shown;
+        var drawsScene = deepest is not null && (intoWindow || IsReadying && IsReadiedBeneathCover(deepest, viewport.Height));
         if (drawsScene)
             Render(deepest!, framebuffer: 0, viewport with { Y = height - viewport.Y - viewport.Height }, keepsGround: !IsSmoothed);
         if (intoWindow)
