@@ -116,7 +116,7 @@ public sealed class GameWindow : IDisposable
         {
             ui.Collect();
             scene.Draw(Viewport, intoWindow: !ui.HidesScene);
-            ui.Draw(Viewport);
+            ui.Draw(Viewport, foreseesBeneath: scene.IsReadying);
         }
     }
 }

@@ -70,6 +70,16 @@ public sealed class OrthoCamera : Component
         return may;
     }
 
+    /// <summary>
+    /// Whether the camera's view may be shown: what draws it readies a view not shown yet beneath a cover, such as the
+    /// loading panel, so that its first frame shown meets nothing new. A camera that nothing readies, as in a run without
+    /// a window, is ready as it is.
+    /// </summary>
+    public bool IsReadyToShow { get; private set; } = true;
+
+    /// <summary>Told by what draws the camera, in each frame that it readies the view beneath a cover, with whether it is ready.</summary>
+    public void Readied(bool isReady) => IsReadyToShow = isReady;
+
     /// <summary>Told by what draws the camera, in each frame that it does, with whether the view after <see cref="Leap"/> is ready.</summary>
     public void Drawn(bool isLeapReady)
     {

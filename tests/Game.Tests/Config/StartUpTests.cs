@@ -22,6 +22,31 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Theory]
+    // The panel goes in the first step after the frame that finds the view ready.
+    [InlineData(0, 1)]
+    [InlineData(10, 11)]
+    [InlineData(null, 30)]
+    public void A_full_bar_waits_for_the_view_beneath_to_be_readied_for_half_a_second_at_most(int? readiedAfter, int stepsHeld)
+    {
+        using var game = new Playthrough(new PlayOptions());
+        game.Until(() => Scenes.LoadedName == Chapter.All[0].SceneName);
+        var loading = QelUIManager.Ins.GetPanel<QelLoading>()!;
+        var bar = loading.Object.Require(QelLoading.BarPath).Require<UiImage>();
+        var stepsFull = -1;
+        // As the window does: the view is readied after each step, and is ready so many steps after the bar is full.
+        game.Framing = step =>
+        {
+            step();
+            stepsFull += bar.FillAmount >= 1 ? 1 : 0;
+            OrthoCamera.Main!.Readied(stepsFull >= readiedAfter);
+        };
+
+        game.Until(() => QelUIManager.Ins.GetPanel<QelLoading>() is null);
+
+        Assert.Equal(stepsHeld, stepsFull);
+    }
+
+    [Theory]
     [InlineData(false, new[] { "concise" })]
     [InlineData(true, new[] { "first loading under the title", "concise" })]
     public void Only_a_returning_player_hears_the_first_loading_and_before_the_title_goes(bool returning, string[] heard)

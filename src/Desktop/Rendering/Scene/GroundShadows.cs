@@ -24,6 +24,9 @@ internal sealed class GroundShadows : IDisposable
     /// <summary>Tiles painted in a frame for the view after a jump, on top of those in view.</summary>
     private const int MostTilesAhead = 4;
 
+    /// <summary>Tiles painted in a frame for a view not drawn yet, so that a frame beneath a cover stays short.</summary>
+    private const int MostTilesBeneathCover = 8;
+
     /// <summary>So that a caster on the move cannot cost every frame a repaint.</summary>
     private const int FramesBetweenRepaints = 10;
 
@@ -91,6 +94,20 @@ internal sealed class GroundShadows : IDisposable
         if (inView > 0)
             Paintings++;
         var isReady = after is not { } next || QueueStale(next, kept: view, most: MostTilesAhead, out var ahead) && ahead == 0;
+        Outline(batch);
+        (outlined, batch) = (batch, outlined);
+        casters.Clear();
+        return isReady;
+    }
+
+    /// <summary>
+    /// Paints, as for the view after a jump, a few of the tiles that a view not drawn yet will show, such as one beneath
+    /// the loading panel; whether all of them are painted.
+    /// </summary>
+    public bool PaintAhead(in CameraView view)
+    {
+        Soften(outlined);
+        var isReady = QueueStale(view, kept: null, most: MostTilesBeneathCover, out var queued) && queued == 0;
         Outline(batch);
         (outlined, batch) = (batch, outlined);
         casters.Clear();

@@ -17,8 +17,11 @@ internal sealed class SceneMeshes : IDisposable
     /// </summary>
     private const float CoarseBelowPixels = 48;
 
-    /// <summary>What a frame under a cover may spend building land ahead.</summary>
-    public static readonly TimeSpan CoveredBudget = TimeSpan.FromMilliseconds(6);
+    /// <summary>
+    /// What a frame under a cover may spend readying a view not shown yet. The loading panel's bar counts steps, and the
+    /// steps owed are kept there, so a longer frame only makes it move in larger strides.
+    /// </summary>
+    public static readonly TimeSpan CoveredBudget = TimeSpan.FromMilliseconds(16);
 
     /// <summary>What a frame in view may spend building the land round the camera's next jump.</summary>
     public static readonly TimeSpan LeapBudget = TimeSpan.FromMilliseconds(3);
@@ -49,10 +52,9 @@ internal sealed class SceneMeshes : IDisposable
 
     public void Add(MeshView shown, in CameraView view)
     {
-        if (shown.Mesh is not { } whole)
+        if (shown.Mesh is null)
             return;
-        if (shown.CastsShadow)
-            shadows.AddCaster(whole, Poses.RestMatrixOf(shown.Object));
+        AddCaster(shown);
         if (!IsSeen(shown, view, out var mesh, out var pass))
             return;
 
@@ -62,6 +64,13 @@ internal sealed class SceneMeshes : IDisposable
         if (pass == floors && !ground.IsStill(shown, uploaded, instance, view.ToClip))
             pass = stirringFloors;
         pass.Queue.Add(uploaded, instance);
+    }
+
+    /// <summary>Adds a placed mesh, if it casts a shadow, to those whose shadows are painted next, wherever it stands.</summary>
+    public void AddCaster(MeshView shown)
+    {
+        if (shown is { Mesh: { } mesh, CastsShadow: true })
+            shadows.AddCaster(mesh, Poses.RestMatrixOf(shown.Object));
     }
 
     /// <summary>
@@ -106,9 +115,9 @@ internal sealed class SceneMeshes : IDisposable
 
     /// <summary>
     /// Adds the shadow casters of the land that a view will take in, as far as it is built, but not of the land that the
-    /// view drawn in this frame takes in, whose casters are added already.
+    /// view drawn in this frame takes in, if any, whose casters are added already.
     /// </summary>
-    public void AddCasters(SceneryView scenery, in CameraView view, in CameraView drawn)
+    public void AddCasters(SceneryView scenery, in CameraView view, in CameraView? drawn)
     {
         var wanted = scenery.Extent.Intersect(view.Ground.Grown(Reach));
         if (wanted.IsEmpty)
@@ -116,7 +125,7 @@ internal sealed class SceneMeshes : IDisposable
 
         foreach (var square in new Squares(wanted, SceneryView.SquareSize))
         {
-            if (!Takes(scenery, view, square) || Takes(scenery, drawn, square) || !scenery.Has(square))
+            if (!Takes(scenery, view, square) || drawn is { } now && Takes(scenery, now, square) || !scenery.Has(square))
                 continue;
             foreach (var patch in scenery.PatchesOf(square))
             {
@@ -171,6 +180,9 @@ internal sealed class SceneMeshes : IDisposable
     /// into a picture of its own, so it comes before the camera's target is chosen.
     /// </summary>
     public bool PaintShadows(in CameraView view, in CameraView? after) => shadows.Paint(view, after);
+
+    /// <summary>Paints some of the shadows of a view not drawn yet, over the casters added; whether those are all painted.</summary>
+    public bool PaintShadowsAhead(in CameraView view) => shadows.PaintAhead(view);
 
     /// <param name="window">Where the window's own view is drawn, whose still ground is kept as a picture; none for a target.</param>
     /// <remarks>

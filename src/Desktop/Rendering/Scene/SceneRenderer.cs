@@ -25,6 +25,9 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
     /// <summary>The camera whose scene the window showed last.</summary>
     private OrthoCamera? shown;
 
+    /// <summary>Whether the last frame readied a scene not shown yet beneath a cover.</summary>
+    public bool IsReadying { get; private set; }
+
     /// <param name="intoWindow">Whether the window shows the scene; with false only the render targets are drawn.</param>
     public void Draw(Viewport viewport, bool intoWindow)
     {
@@ -37,12 +40,13 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
                 Render(camera, PictureFor(target).Id, new Viewport(0, 0, target.Width, target.Height), keepsGround: false);
         }
 
-        // Beneath a cover, such as the loading panel, a scene not shown yet readies the land round its view first, and is
-        // then drawn unseen, so that its first frame shown meets no new land, shadows, meshes or drawing states. A scene
-        // shown already is ready, and stays undrawn beneath a cover such as the shop's wall.
+        // Beneath a cover, such as the loading panel, a scene not shown yet readies its view first, a slice in each frame,
+        // and is then drawn unseen, so that its first frame shown meets no new land, shadows, meshes or drawing states. A
+        // scene shown already is ready, and stays undrawn beneath a cover such as the shop's wall.
         var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         var deepest = WindowCamera();
-        var drawsScene = deepest is not null && (intoWindow || deepest != shown && IsReadied(new CameraView(deepest), SceneMeshes.CoveredBudget));
+        IsReadying = deepest is not null && !intoWindow && deepest != shown;
+        var drawsScene = deepest is not null && (intoWindow || IsReadying && IsReadiedBeneathCover(deepest, viewport.Height));
         if (drawsScene)
             Render(deepest!, framebuffer: 0, viewport with { Y = height - viewport.Y - viewport.Height }, keepsGround: !IsSmoothed);
         if (intoWindow)
@@ -149,14 +153,14 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
         Rlgl.DisableDepthTest();
     }
 
-    /// <summary>Builds some of the land in and round the view that is not built yet; whether the view's own land stands.</summary>
-    /// <param name="drawn">
-    /// The view drawn in this frame, if the view readied is the one after a jump: that one's meshes are uploaded too, and
-    /// the casters of its land added for the shadows to be painted, but the land round it is left.
-    /// </param>
+    /// <summary>
+    /// Builds some of the land of the view after a jump that is not built yet, and uploads its meshes; whether they all
+    /// are. The casters of its land are added for its shadows to be painted.
+    /// </summary>
+    /// <param name="drawn">The view drawn in this frame, whose casters are added already.</param>
     /// <remarks>Like <see cref="Gather"/>, it walks every visual, so it is compiled optimised at its first call.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private bool IsReadied(in CameraView view, TimeSpan budget, in CameraView? drawn = null)
+    private bool IsReadied(in CameraView view, TimeSpan budget, in CameraView drawn)
     {
         var clock = Stopwatch.StartNew();
         var isReady = true;
@@ -164,16 +168,75 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
         {
             if (visual is SceneryView scenery)
             {
-                isReady &= meshes.Prepare(scenery, view, clock, budget, andAround: drawn is null);
-                if (drawn is { } now)
-                    meshes.AddCasters(scenery, view, now);
+                isReady &= meshes.Prepare(scenery, view, clock, budget, andAround: false);
+                meshes.AddCasters(scenery, view, drawn);
             }
-            else if (visual is MeshView mesh && drawn is not null)
+            else if (visual is MeshView mesh)
             {
                 isReady &= meshes.Prepare(mesh, view, clock, budget);
             }
         }
         return isReady;
+    }
+
+    /// <summary>
+    /// Readies beneath a cover, as far as a frame's budget allows, what the first frame to show a camera's view would
+    /// otherwise meet new, in the order in which that frame needs it: the land that it takes in, the meshes that it draws
+    /// and the shadows that it shows; once the view has been drawn unseen, the land round it. Whether the view is ready
+    /// and time is left to draw it, which the camera is told too.
+    /// </summary>
+    /// <remarks>
+    /// A scene's first view shown had all its shadows painted and much of its land built and uploaded at once, a third
+    /// of a second without a graphics card, just as the loading panel gave way.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private bool IsReadiedBeneathCover(OrthoCamera camera, int pixelHeight)
+    {
+        var view = new CameraView(camera, pixelHeight);
+        var clock = Stopwatch.StartNew();
+        var budget = SceneMeshes.CoveredBudget;
+        var isReady = true;
+        foreach (var visual in Visual.Shown)
+        {
+            if (visual is SceneryView scenery)
+                isReady &= meshes.Prepare(scenery, view, clock, budget, andAround: false);
+        }
+        if (isReady)
+        {
+            foreach (var visual in Visual.Shown)
+            {
+                if (visual is MeshView mesh)
+                    isReady &= meshes.Prepare(mesh, view, clock, budget);
+            }
+        }
+        if (isReady && clock.Elapsed < budget)
+        {
+            foreach (var visual in Visual.Shown)
+            {
+                if (visual is SceneryView scenery)
+                    meshes.AddCasters(scenery, view, drawn: null);
+                else if (visual is MeshView mesh)
+                    meshes.AddCaster(mesh);
+            }
+            isReady = meshes.PaintShadowsAhead(view);
+        }
+
+        // The view is first drawn unseen in a frame with time to spare, not on top of the last of its readying, and only
+        // then is it ready to show.
+        var wasDrawn = camera.IsReadyToShow;
+        isReady &= clock.Elapsed < budget;
+        camera.Readied(isReady);
+        if (!isReady)
+            return false;
+        if (wasDrawn)
+        {
+            foreach (var visual in Visual.Shown)
+            {
+                if (visual is SceneryView scenery)
+                    meshes.Prepare(scenery, view, clock, budget, andAround: true);
+            }
+        }
+        return true;
     }
 
     /// <remarks>

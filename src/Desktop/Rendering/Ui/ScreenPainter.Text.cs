@@ -37,6 +37,13 @@ public sealed partial class ScreenPainter
         Place(layout, transform, ink.Color, 0, 0, visibleCharacters);
     }
 
+    /// <summary>Draws the pictures of the glyphs of the texts foreseen that have none yet, with none of the texts.</summary>
+    public void PrepareForeseen()
+    {
+        glyphs.Prepare(foreseen);
+        foreseen.Clear();
+    }
+
     // Few distinct sizes, so that a popping panel does not draw all its glyphs anew in every frame.
     private static float RasterScale(float scale) => MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(scale / 1.35f)), -2, 2));
 

@@ -37,9 +37,15 @@ public sealed class UiRenderer(ScreenPainter painter) : IDisposable
         }
     }
 
-    public void Draw(Viewport viewport)
+    /// <param name="foreseesBeneath">
+    /// Whether the glyphs of the texts beneath a cover are drawn ahead, as for a scene readied to be shown: the main
+    /// screen's, beneath the loading panel, would otherwise all be drawn in the first frame without it.
+    /// </param>
+    public void Draw(Viewport viewport, bool foreseesBeneath = false)
     {
         var items = list.Items;
+        if (foreseesBeneath && cover > 0)
+            ForeseeBeneath(viewport);
         if (cover < 0)
         {
             still.Forget();
@@ -83,6 +89,19 @@ public sealed class UiRenderer(ScreenPainter painter) : IDisposable
             else if (items[index].Shader == UiShaders.Blur)
                 backdrop.Keep();
         }
+        painter.End();
+    }
+
+    private void ForeseeBeneath(Viewport viewport)
+    {
+        var items = list.Items;
+        painter.Begin(viewport);
+        for (var index = 0; index < cover; index++)
+        {
+            if (items[index].Label is { } label)
+                painter.ForeseeText(label.Layout, items[index].LabelTransform, InkOf(items[index], label), label.VisibleCharacters);
+        }
+        painter.PrepareForeseen();
         painter.End();
     }
 

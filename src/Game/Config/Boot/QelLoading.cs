@@ -9,6 +9,9 @@ public sealed class QelLoading : QelUIPanel
     private const float TargetWhileLoading = 0.2f;
     private const int LastChapterWithoutAds = 2;
 
+    /// <summary>How long a full bar waits at most for the world beneath to be readied: half a second.</summary>
+    private const int MostStepsHeld = World.StepsPerSecond / 2;
+
     private static readonly RunLocal<bool> isUpSDK = new();
     private static readonly RunLocal<double> wakeTime = new();
 
@@ -17,6 +20,8 @@ public sealed class QelLoading : QelUIPanel
     private float curProgressValue;
     private bool firstLoading = true;
     private bool _loadByListener;
+    private bool hasGivenWay;
+    private int stepsHeld;
 
     /// <summary>Real seconds since the process started, when the entry object woke.</summary>
     public static ref double startTime => ref wakeTime.Value;
@@ -38,18 +43,31 @@ public sealed class QelLoading : QelUIPanel
 
     protected override void OnUpdate()
     {
-        if (curProgressValue >= 1)
+        if (hasGivenWay)
             return;
 
         curProgressValue = MathF.Min(curProgressValue + StepPerFrame, progressValue);
         progress.FillAmount = curProgressValue;
-        if (curProgressValue < 1)
+        if (curProgressValue < 1 || IsHeldForTheWorld())
             return;
 
+        hasGivenWay = true;
         if (_loadByListener)
             QelUIManager.Ins.GetPanel<SwitchCloudView>()?.PlayCloudAni(null);
         _loadByListener = false;
         CloseSelf();
+    }
+
+    /// <summary>
+    /// Whether the full bar stays up while what draws the world readies the view beneath, whose first frame shown would
+    /// otherwise have to do all of that at once; a little while at most.
+    /// </summary>
+    private bool IsHeldForTheWorld()
+    {
+        if (stepsHeld >= MostStepsHeld || OrthoCamera.Active.All(camera => camera.IsReadyToShow))
+            return false;
+        stepsHeld++;
+        return true;
     }
 
     private static IEnumerable<Wait> SendFristLonding()
