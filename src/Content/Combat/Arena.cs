@@ -3,10 +3,20 @@ namespace Anvilmarch.Content;
 /// <summary>The dungeon's part of a chapter's scene, far from the factory. The team stands at −X, the monsters at +X.</summary>
 public static class Arena
 {
-    private const float Radius = 10.5f;
+    /// <summary>The radius of the floor that the fight is held on.</summary>
+    public const float Radius = 10.5f;
 
     /// <summary>How far the floor's stone rim reaches beyond the fighting ground.</summary>
     private const float RimWidth = 0.6f;
+
+    /// <summary>
+    /// How far from the middle a fighter may stand: a body's width short of the floor's edge, and so also in the camera's
+    /// view, however long the blows of one side drive the melee back.
+    /// </summary>
+    private const float GroundRadius = Radius - 1.5f;
+
+    /// <summary>The walkable ground is a disc of this many overlapping rectangles, a step at every corner of theirs.</summary>
+    private const int GroundSteps = 6;
     private const int SoldiersInRank = 4;
     private const int Ranks = 8;
 
@@ -18,7 +28,7 @@ public static class Arena
         var colours = FieldColours.Of(chapter);
         Scenery.BuildArena(mainManager, chapter, Centre, Radius + 1, Radius + RimWidth);
         var arena = mainManager.Child("Arena", Centre);
-        arena.Add(new WalkArea { Size = new(2 * Radius, 2 * Radius) });
+        Ground(arena);
         arena.Fixture("Floor", Meshes.Of(("ArenaFloor", colours), mesh => mesh
             .Disc(new(0, 0.06f, 0), Radius + RimWidth, colours.Stone, sides: 40)
             .Disc(new(0, 0.08f, 0), Radius, colours.Earth, sides: 40)));
@@ -33,6 +43,17 @@ public static class Arena
             MonsterBornPoint = Points(arena.Child("Monsters", new(3, 0, 0), FightArea.FacingSoldiers), 5, 3, spacing: 1.6f),
             BossBornPoint = Points(arena.Child("Bosses", new(7.5f, 0, 0), FightArea.FacingSoldiers), 3, 1, spacing: 3.5f),
         });
+    }
+
+    /// <summary>Rectangles whose corners lie on the ground's circle, from wide and flat to narrow and tall.</summary>
+    private static void Ground(SceneObject arena)
+    {
+        var ground = arena.Child("Ground");
+        for (var step = 0; step < GroundSteps; step++)
+        {
+            var angle = (step + 0.5f) / GroundSteps * MathF.PI / 2;
+            ground.Child("Step").Add(new WalkArea { Size = 2 * GroundRadius * new Vector2(MathF.Cos(angle), MathF.Sin(angle)) });
+        }
     }
 
     private static SceneCameraController CameraRig(SceneObject arena)

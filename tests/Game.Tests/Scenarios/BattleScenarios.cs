@@ -265,6 +265,27 @@ public sealed class BattleScenarios : ProgressionTest
         Assert.All(swept, number => Assert.True(number.IsAlive() && number.Normal.IsAlive()));
     }
 
+    /// <summary>The hits of a crowd land in bursts, and numbers started in one moment rise side by side for their whole life.</summary>
+    [Fact]
+    public void A_burst_of_hits_shows_a_number_for_each_and_starts_them_apart()
+    {
+        Game.Until(() => Enemies.Count > 0 && Enemies.TrueForAll(enemy => enemy.IsFighting), seconds: 5);
+        var monster = Enemies[0];
+        var hit = new QelNumber(7, 0);
+        for (var i = 0; i < 3; i++)
+            monster.OnInjured(hit, Fight_Damage.None, maker: null, needDamageWord: true);
+        Game.Step(1);
+
+        var burst = FloatingDamage().Where(number => number.Normal.Text == "-" + hit).ToList();
+        Assert.Equal(3, burst.Count);
+        var starts = burst.Select(number => number.Lane.LocalPosition).ToList();
+        for (var i = 0; i < starts.Count; i++)
+        {
+            for (var j = 0; j < i; j++)
+                Assert.InRange(Vector3.Distance(starts[i], starts[j]), 40, float.MaxValue);
+        }
+    }
+
     private static SceneObject DamagePool =>
         QelEngineObjectPools.Ins.Object.Children.Single(holder => holder.Name == FightLevelModel.FighterDamage);
 

@@ -132,6 +132,35 @@ public sealed class DungeonScenarios
         Assert.Equal(level, Dungeon.DunGeonLev);
     }
 
+    /// <summary>
+    /// Blows push their targets back and the pushed are followed, so a long fight creeps across the arena; it must come
+    /// to rest at the floor's edge, in view, and not carry on past it.
+    /// </summary>
+    [Fact]
+    public void A_long_fight_stays_on_the_arena_floor_and_in_the_arena_cameras_view()
+    {
+        using var game = Playthrough.InChapter(5);
+        EnterAndCharge(game);
+        foreach (var fighter in Dungeon.FighterList.Concat(Dungeon.EnemyList))
+            fighter.ATK = new QelNumber(0, 0);
+        var centre = DungeonManager.Ins.Object.Position;
+        var camera = DungeonManager.Ins.Camera.m_camera;
+
+        for (var second = 0; second < 30; second++)
+        {
+            game.Wait(1);
+            Assert.All(Dungeon.FighterList.Concat(Dungeon.EnemyList), fighter =>
+            {
+                var position = fighter.Object.Position;
+                Assert.InRange(Vector2.Distance(new(position.X, position.Z), new(centre.X, centre.Z)), 0, Arena.Radius - 1);
+                var onScreen = camera.WorldToScreen(position);
+                Assert.InRange(onScreen.X, 0, camera.PixelSize.X);
+                Assert.InRange(onScreen.Y, 0, camera.PixelSize.Y);
+            });
+        }
+        Assert.NotEmpty(Dungeon.EnemyList);
+    }
+
     [Fact]
     public void A_manager_trained_since_the_last_look_fights_at_its_new_strength()
     {

@@ -7,8 +7,6 @@ internal static class FighterWidgets
 {
     private const float HeadHeight = 118;
 
-    private static int numbersMade;
-
     public static void Register(AssetLibrary assets)
     {
         assets.AddUiTemplate(FightLevelModel.FightLifeBar, LifeBar);
@@ -29,14 +27,19 @@ internal static class FighterWidgets
 
     private static SceneObject Damage()
     {
-        var root = Node(nameof(Fighter_Damage), Node("Node",
+        var root = Node(nameof(Fighter_Damage), Node("Lane", Node("Node",
             Label("Normal", "", LabelStyle.Outlined, 34).As(out var normal),
             Label("Critical", "", LabelStyle.Number, 52).Tint(Rgba.Hex(0xFF9A2E)).Rotated(8).As(out var critical))
-            .At(0, HeadHeight + 10).As(out var face));
-        // Each pooled number drifts its own way, so that the hits of a crowd can be told apart.
-        var drift = new Dice(Interlocked.Increment(ref numbersMade)).Spread(75);
-        var number = new Fighter_Damage { Node = face, Normal = normal.Require<UiText>(), Critical = critical.Require<UiText>() };
-        return Floating(root, number, seconds: 0.75f, new Vector3(drift, 95, 0));
+            .At(0, HeadHeight + 10).As(out var face)).As(out var lane));
+        var number = new Fighter_Damage
+        {
+            Lane = lane,
+            Node = face,
+            Normal = normal.Require<UiText>(),
+            Critical = critical.Require<UiText>(),
+        };
+        // A crowd's hits come in bursts: each number is short-lived and fades early, so that the newest stand out.
+        return Floating(root, number, "Lane/Node", seconds: 0.6f, new Vector3(0, 95, 0), fadeFrom: 0.4f);
     }
 
     private static SceneObject Drop()
@@ -52,16 +55,16 @@ internal static class FighterWidgets
             ImgMoney = SpriteNamed("icon_money"),
             ImgMedal = SpriteNamed("icon_medal"),
         };
-        return Floating(root, number, seconds: 1.4f, new Vector3(0, 190, 0));
+        return Floating(root, number, "Node", seconds: 1.4f, new Vector3(0, 190, 0), fadeFrom: 0.7f);
     }
 
-    private static SceneObject Floating(SceneObject root, FloatingNumber number, float seconds, Vector3 travel)
+    private static SceneObject Floating(SceneObject root, FloatingNumber number, string path, float seconds, Vector3 travel, float fadeFrom)
     {
         number.Node.With(new UiGroup());
         var rise = Clip.Once(seconds)
-            .Move("Node", (0, travel * 0.2f), (0.35f, travel * 0.75f), (1, travel))
-            .Scale("Node", (0, 0.5f), (0.12f, 1.25f), (0.28f, 1))
-            .Fade("Node", (0.7f, 1), (1, 0));
+            .Move(path, (0, travel * 0.2f), (0.35f, travel * 0.75f), (1, travel))
+            .Scale(path, (0, 0.5f), (0.12f, 1.25f), (0.28f, 1))
+            .Fade(path, (fadeFrom, 1), (1, 0));
         return root.With(number).With(new ClipPlayer().Add("Float", rise, atEnd: number.OnFightDamageAnimatorEnd));
     }
 
