@@ -38,7 +38,7 @@ internal sealed class SceneMeshes : IDisposable
     private readonly StillGround ground;
     private readonly List<Box2> unbuilt = [];
     private Daylight light = Daylight.Noon;
-    private string drawnScene = "";
+    private string loadedScene = "";
 
     public SceneMeshes()
     {
@@ -188,15 +188,19 @@ internal sealed class SceneMeshes : IDisposable
             if (pass == upright)
                 Rasteriser.Flush();
         }
-
-        // The meshes of the scene before are let go at once: kept to be freed as unseen, they would sit beside the new
-        // scene's for a minute or two, and the memory grew with every chapter.
-        if (Scenes.LoadedName != drawnScene)
-        {
-            drawnScene = Scenes.LoadedName;
-            meshes.ForgetUnused();
-        }
         meshes.EndFrame();
+    }
+
+    /// <summary>
+    /// Lets go of the meshes of the scene before once another is loaded, ahead of any of the new one's; whether the card
+    /// held any. Kept to be freed as unseen, they would sit beside the new scene's for a minute or two.
+    /// </summary>
+    public bool LetGoOfSceneBefore()
+    {
+        if (Scenes.LoadedName == loadedScene)
+            return false;
+        loadedScene = Scenes.LoadedName;
+        return meshes.ForgetAll();
     }
 
     public void Dispose()
