@@ -27,6 +27,9 @@ internal sealed class GpuMeshes : IDisposable
             Forget(mesh => frame - mesh.LastUsed > FramesKept);
     }
 
+    /// <summary>Frees every upload that this frame has not drawn, as after a change of scene most will never be drawn again.</summary>
+    public void ForgetUnused() => Forget(mesh => mesh.LastUsed != frame);
+
     /// <summary>Frees every upload, as after a change of scene few will be drawn again; whether there were any.</summary>
     public bool ForgetAll()
     {

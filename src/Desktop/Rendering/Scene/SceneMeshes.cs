@@ -39,6 +39,7 @@ internal sealed class SceneMeshes : IDisposable
     private readonly List<Box2> unbuilt = [];
     private Daylight light = Daylight.Noon;
     private string loadedScene = "";
+    private string drawnScene = "";
 
     public SceneMeshes()
     {
@@ -187,6 +188,14 @@ internal sealed class SceneMeshes : IDisposable
             pass.Draw(view, light, shadows.Texture);
             if (pass == upright)
                 Rasteriser.Flush();
+        }
+
+        // What a new scene readied beneath its cover but does not draw in its first frame is let go as well, to be built
+        // again when it is wanted: kept, the land readied far round the view raised the peak by some 6 MB.
+        if (Scenes.LoadedName != drawnScene)
+        {
+            drawnScene = Scenes.LoadedName;
+            meshes.ForgetUnused();
         }
         meshes.EndFrame();
     }
