@@ -30,6 +30,15 @@ internal sealed class GpuMeshes : IDisposable
     /// <summary>Frees every upload that this frame has not drawn, as after a change of scene most will never be drawn again.</summary>
     public void ForgetUnused() => Forget(mesh => mesh.LastUsed != frame);
 
+    /// <summary>Frees every upload, as after a change of scene few will be drawn again; whether there were any.</summary>
+    public bool ForgetAll()
+    {
+        var had = uploaded.Count > 0;
+        Dispose();
+        uploaded.Clear();
+        return had;
+    }
+
     public void Dispose()
     {
         foreach (var mesh in uploaded.Values)

@@ -41,6 +41,7 @@ internal sealed class SceneMeshes : IDisposable
     private readonly StillGround ground;
     private readonly List<Box2> unbuilt = [];
     private Daylight light = Daylight.Noon;
+    private string loadedScene = "";
     private string drawnScene = "";
 
     public SceneMeshes()
@@ -201,14 +202,26 @@ internal sealed class SceneMeshes : IDisposable
                 Rasteriser.Flush();
         }
 
-        // The meshes of the scene before are let go at once: kept to be freed as unseen, they would sit beside the new
-        // scene's for a minute or two, and the memory grew with every chapter.
+        // What a new scene readied beneath its cover but does not draw in its first frame is let go as well, to be built
+        // again when it is wanted: kept, the land readied far round the view raised the peak by some 6 MB.
         if (Scenes.LoadedName != drawnScene)
         {
             drawnScene = Scenes.LoadedName;
             meshes.ForgetUnused();
         }
         meshes.EndFrame();
+    }
+
+    /// <summary>
+    /// Lets go of the meshes of the scene before once another is loaded, ahead of any of the new one's; whether the card
+    /// held any. Kept to be freed as unseen, they would sit beside the new scene's for a minute or two.
+    /// </summary>
+    public bool LetGoOfSceneBefore()
+    {
+        if (Scenes.LoadedName == loadedScene)
+            return false;
+        loadedScene = Scenes.LoadedName;
+        return meshes.ForgetAll();
     }
 
     public void Dispose()

@@ -25,12 +25,23 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
     /// <summary>The camera whose scene the window showed last.</summary>
     private OrthoCamera? shown;
 
+    /// <summary>Whether a scene has gone whose memory is still to be given back.</summary>
+    private bool owesMemory;
+
     /// <summary>Whether the last frame readied a scene not shown yet beneath a cover.</summary>
     public bool IsReadying { get; private set; }
 
     /// <param name="intoWindow">Whether the window shows the scene; with false only the render targets are drawn.</param>
     public void Draw(Viewport viewport, bool intoWindow)
     {
+        // What a scene leaves when it goes is given back beneath a cover, such as the loading panel, where the pause goes
+        // unseen, and in a frame after the one that lets go of its meshes, so that the driver has freed their storage.
+        if (owesMemory && !intoWindow)
+        {
+            FreedMemory.GiveBack();
+            owesMemory = false;
+        }
+        owesMemory |= meshes.LetGoOfSceneBefore();
         Rlgl.DrawRenderBatchActive();
         DropUnusedPictures();
         for (var i = 0; i < OrthoCamera.Active.Count; i++)
