@@ -12,8 +12,11 @@ public static class PackedFiles
     /// <summary>The list's name; its lines are as sha256sum writes them, so that the tool can check a folder too.</summary>
     public const string ListName = "files.sha256";
 
-    // The packer's own records of what it last did; the build does not ship them.
-    private const string StampExtension = ".stamp";
+    /// <summary>
+    /// Ends the name of each of the packer's own records of what it last did. The list leaves them out, and the build
+    /// ships what the list names and the list, so they stay behind.
+    /// </summary>
+    public const string StampExtension = ".stamp";
 
     private const string Separator = "  ";
 
