@@ -10,7 +10,7 @@ public static class SoundPacker
     public static void Pack(string contentDir, string outDir)
     {
         var folder = Path.Combine(outDir, "sounds");
-        var stampFile = Path.Combine(outDir, "sounds.stamp");
+        var stampFile = Path.Combine(outDir, "sounds" + PackedFiles.StampExtension);
         var stamp = StampOfRecipes(contentDir);
         if (File.Exists(stampFile) && File.ReadAllText(stampFile) == stamp)
             return;

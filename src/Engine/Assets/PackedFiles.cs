@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 
 namespace Anvilmarch.Engine;
@@ -11,10 +12,16 @@ public static class PackedFiles
     /// <summary>The list's name; its lines are as sha256sum writes them, so that the tool can check a folder too.</summary>
     public const string ListName = "files.sha256";
 
-    // The packer's own records of what it last did; the build does not ship them.
-    private const string StampExtension = ".stamp";
+    /// <summary>
+    /// Ends the name of each of the packer's own records of what it last did. The list leaves them out, and the build
+    /// ships what the list names and the list, so they stay behind.
+    /// </summary>
+    public const string StampExtension = ".stamp";
 
     private const string Separator = "  ";
+
+    // Letters that no file name holds on this system ('/' among them on every one).
+    private static readonly SearchValues<char> InvalidLetters = SearchValues.Create(Path.GetInvalidFileNameChars());
 
     /// <summary>Lists every file under <paramref name="folder"/>; leaves the list as it is when nothing has changed.</summary>
     public static void List(string folder)
@@ -50,7 +57,7 @@ public static class PackedFiles
         foreach (var line in text[..^1].Split('\n'))
         {
             var parts = line.Split(Separator, 2);
-            if (parts is not [{ Length: 64 } digest, { Length: > 0 } path] || path.Contains("..", StringComparison.Ordinal))
+            if (parts is not [{ Length: 64 } digest, var path] || !IsPlainRelative(path))
                 return $"{list} is damaged";
             entries.Add((digest, Path.Combine(folder, path)));
         }
@@ -59,6 +66,15 @@ public static class PackedFiles
         Parallel.For(0, entries.Count, index => found[index] = Damage(entries[index].Digest, entries[index].Path));
         return found.FirstOrDefault(damage => damage is not null);
     }
+
+    /// <summary>
+    /// Whether <paramref name="path"/> names a file inside the folder as the list writes it: parts joined by '/', none
+    /// empty, '.' or '..', and none holding a control character or a letter that a file name cannot hold. A zeroed block
+    /// in the list or a line written by hand fails here, before anything is opened.
+    /// </summary>
+    private static bool IsPlainRelative(string path) =>
+        path.Length > 0 && !Path.IsPathRooted(path) && path.Split('/').All(part =>
+            part is not ("" or "." or "..") && !part.Any(letter => char.IsControl(letter) || letter == '\\' || InvalidLetters.Contains(letter)));
 
     private static string? Damage(string digest, string path) =>
         Problem(path, () => Digest(path), out var found) ?? (found == digest ? null : $"{path} is damaged");
@@ -79,6 +95,11 @@ public static class PackedFiles
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             return $"{path} cannot be read ({failure.Message})";
+        }
+        catch (Exception failure)
+        {
+            // Whatever else one file's check meets, the start is told which file, not handed a stray exception.
+            return $"{path} cannot be checked ({failure.Message})";
         }
     }
 

@@ -52,15 +52,24 @@ internal sealed class SaveFile : IDisposable
     {
         var draft = path + ".new";
         File.Delete(draft);
-        using (var file = new SaveFile(draft, SqliteOpenMode.ReadWriteCreate))
+        try
         {
-            file.Run("PRAGMA journal_mode = MEMORY; BEGIN");
-            file.Run("CREATE TABLE records (key TEXT PRIMARY KEY, json TEXT NOT NULL, checksum TEXT NOT NULL)");
-            foreach (var (key, json) in records)
-                file.Write(key, json);
-            file.Run("COMMIT");
+            using (var file = new SaveFile(draft, SqliteOpenMode.ReadWriteCreate))
+            {
+                file.Run("PRAGMA journal_mode = MEMORY; BEGIN");
+                file.Run("CREATE TABLE records (key TEXT PRIMARY KEY, json TEXT NOT NULL, checksum TEXT NOT NULL)");
+                foreach (var (key, json) in records)
+                    file.Write(key, json);
+                file.Run("COMMIT");
+            }
+            File.Move(draft, path, overwrite: true);
         }
-        File.Move(draft, path, overwrite: true);
+        catch
+        {
+            // A draft cut short, by a full disk most likely, would only take room that the next try needs.
+            File.Delete(draft);
+            throw;
+        }
     }
 
     public void Write(string key, string json) => Run("INSERT OR REPLACE INTO records VALUES ($0, $1, $2)", key, json, Checksum(key, json));

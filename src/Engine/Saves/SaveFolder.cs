@@ -23,6 +23,10 @@ public sealed class SaveFolder : ISaveBackend, IDisposable
     private Task settling = Task.CompletedTask;
     private int writes;
 
+    // The copy of a good start while it is not on disk, and the write of it; a full disk may refuse it at first.
+    private Dictionary<string, string>? unkept;
+    private Task? keeping;
+
     private SaveFolder(string folder, FileStream claim)
     {
         Folder = folder;
@@ -92,20 +96,25 @@ public sealed class SaveFolder : ISaveBackend, IDisposable
     /// <summary>Makes the present records the copy to fall back on. Call it once the game has loaded them and is running.</summary>
     public void KeepAsLastGood()
     {
-        var copy = new Dictionary<string, string>(records);
-        InBackground(() => SaveFile.Replace(BackupPath, copy));
+        unkept = new Dictionary<string, string>(records);
+        KeepInBackground(unkept);
     }
 
     /// <summary>Writes whatever is not on disk yet.</summary>
     public void Retry()
     {
-        if (settling.IsFaulted)
+        if (settling.IsCompleted)
             FinishSettling();
         if (unwritten.Count == 0 || !Attempt(WriteUnwritten))
             return;
 
         WriteFailure = null;
-        if (++writes % WritesBetweenSettling == 0 && settling.IsCompleted)
+        if (++writes % WritesBetweenSettling != 0 || !settling.IsCompleted)
+            return;
+        // Once records can be written again, a copy that was refused is tried again in the settling's place.
+        if (unkept is { } copy)
+            KeepInBackground(copy);
+        else
             InBackground(() => SaveFile.Settle(FilePath));
     }
 
@@ -115,6 +124,8 @@ public sealed class SaveFolder : ISaveBackend, IDisposable
     {
         FinishSettling();
         Retry();
+        if (unkept is { } copy && WriteFailure is null)
+            Attempt(Keep(copy));
         file.Dispose();
         claim.Dispose();
     }
@@ -206,7 +217,16 @@ public sealed class SaveFolder : ISaveBackend, IDisposable
     {
         var finished = settling;
         settling = Task.CompletedTask;
-        Attempt(finished.GetAwaiter().GetResult);
+        if (Attempt(finished.GetAwaiter().GetResult) && finished == keeping)
+            unkept = null;
+    }
+
+    private Action Keep(Dictionary<string, string> copy) => () => SaveFile.Replace(BackupPath, copy);
+
+    private void KeepInBackground(Dictionary<string, string> copy)
+    {
+        InBackground(Keep(copy));
+        keeping = settling;
     }
 
     private bool Attempt(Action write)

@@ -57,4 +57,27 @@ public sealed class PackedFilesTests : IDisposable
 
         Assert.Equal($"{path} {said}", PackedFiles.FindDamage(folder));
     }
+
+    /// <summary>
+    /// A line that does not name a plain file inside the folder means the list is damaged: none is opened, and nothing
+    /// escapes as a stray exception. The first case is a zeroed block joining lines.
+    /// </summary>
+    [Theory]
+    [InlineData("atlas/page0.png", "atl\0\0\0\0s/page0.png")]
+    [InlineData("click.wav", "/etc/hostname")]
+    [InlineData("click.wav", "../click.wav")]
+    [InlineData("click.wav", "atlas/../click.wav")]
+    [InlineData("click.wav", "./click.wav")]
+    [InlineData("click.wav", "atlas//click.wav")]
+    [InlineData("click.wav", "atlas\\click.wav")]
+    [InlineData("click.wav", "click.wav\r")]
+    [InlineData("click.wav", "")]
+    public void A_line_naming_no_plain_file_inside_the_folder_means_the_list_is_damaged(string listed, string written)
+    {
+        var text = File.ReadAllText(ListPath).Replace($"  {listed}\n", $"  {written}\n", StringComparison.Ordinal);
+        Assert.Contains(written, text, StringComparison.Ordinal);
+        File.WriteAllText(ListPath, text);
+
+        Assert.Equal($"{ListPath} is damaged", PackedFiles.FindDamage(folder));
+    }
 }

@@ -105,6 +105,32 @@ public sealed class SaveFolderTests : IDisposable
         Assert.Equal(333, Load(reopened).Coins);
     }
 
+    /// <summary>A directory in the copy's place stands for a disk that refuses it: the draft is written, but cannot take its place.</summary>
+    [Fact]
+    public void A_good_start_that_the_disk_refused_is_kept_once_it_can_be_written_and_leaves_no_draft_behind()
+    {
+        var backup = Path.Combine(folder, SaveFolder.BackupName);
+        File.Delete(backup);
+        Directory.CreateDirectory(Path.Combine(backup, "in the way"));
+
+        using (var save = SaveFolder.Open(folder))
+        {
+            save.KeepAsLastGood();
+            Assert.True(SpinWait.SpinUntil(() => Retried(save).WriteFailure is not null, TimeSpan.FromSeconds(10)));
+            Assert.Equal([SaveTrouble.WriteFailed], Troubles(save));
+            Assert.False(File.Exists(backup + ".new"));
+
+            Directory.Delete(backup, recursive: true);
+            foreach (var coins in Enumerable.Range(300, 200))
+                save.Write("Bag", $$"""{"Coins":{{coins}}}""");
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(Retried(save).Folder, SaveFolder.BackupName)), TimeSpan.FromSeconds(10)));
+        }
+
+        File.WriteAllBytes(FilePath, []);
+        using var reopened = SaveFolder.Open(folder);
+        Assert.Equal(222, Load(reopened).Coins);
+    }
+
     [Fact]
     public void A_folder_that_cannot_be_written_is_refused_with_its_reason_and_left_alone()
     {
@@ -128,6 +154,12 @@ public sealed class SaveFolderTests : IDisposable
     {
         using var world = new World(new Host { Saves = save, Console = _ => { } });
         return SaveStore.Load("Bag", new Bag());
+    }
+
+    private static SaveFolder Retried(SaveFolder save)
+    {
+        save.Retry();
+        return save;
     }
 
     private static IEnumerable<SaveTrouble> Troubles(SaveFolder save)

@@ -19,9 +19,6 @@ public sealed class Fuzzer(int seed, int chapter)
     /// <summary>Seconds of game time, more than a dungeon fight's clock, its countdown and its clouds together.</summary>
     private const int LongestDungeonWatch = 120;
 
-    private static readonly string[] MainScreen =
-        [nameof(EffectView), nameof(SwitchCloudView), nameof(DungeonMainView), nameof(GameMainView), nameof(TopCurrencyView), nameof(GuideView)];
-
     /// <summary>What a player looks for to leave a panel, best first: a close button, the backdrop, the one answer.</summary>
     private static readonly string[] WaysOut = ["btn_close", "closeBtn", "btn_back", "Qel_Bg", "btn_cancel", "btn_skip", "btn_ok", "btn_9_yellow"];
 
@@ -66,7 +63,7 @@ public sealed class Fuzzer(int seed, int chapter)
                 }
                 WalkHome();
             }
-            catch (Exception failure) when (failure is FuzzFailure or PlayException)
+            catch (PlayException failure)
             {
                 return failure.Message;
             }
@@ -145,8 +142,9 @@ public sealed class Fuzzer(int seed, int chapter)
                 continue;
             }
 
+            // The script says that the walk ends here, so that its replay fails on the same line.
             if (steps++ == MostStepsHome)
-                throw new FuzzFailure($"The main screen cannot be reached again. Open: {string.Join(", ", game.OpenPanels)}.");
+                Act("home");
 
             var panels = string.Join(",", game.OpenPanels);
             if (WayOut(point => !tried.Contains((panels, point))) is { } way)
@@ -162,8 +160,7 @@ public sealed class Fuzzer(int seed, int chapter)
         }
     }
 
-    /// <summary>Only the main screen's own panels are open, and it is shown. A tutorial's prompt over it is the way on.</summary>
-    private bool IsHome() => game.OpenPanels.All(MainScreen.Contains) && game.IsVisible(nameof(GameMainView));
+    private bool IsHome() => Soundness.IsHome(game);
 
     private Vector2? WayOut(Func<Vector2, bool> untried)
     {
@@ -180,18 +177,12 @@ public sealed class Fuzzer(int seed, int chapter)
     }
 
     private static bool IsOnMainScreen(SceneObject node) =>
-        node.GetInParents<QelUIPanel>() is { } panel && MainScreen.Contains(panel.GetType().Name) && panel is not DungeonMainView;
+        node.GetInParents<QelUIPanel>() is { } panel && Soundness.MainScreen.Contains(panel.GetType().Name) && panel is not DungeonMainView;
 
+    /// <summary>Plays and records one line; the script player checks the game after it, as it does on replay.</summary>
     private void Act(string line)
     {
         script.AppendLine(line);
-        var known = game.Errors.Count;
         player.Play(line);
-        if (game.Errors.Count > known)
-            throw new FuzzFailure($"The game logged an error: {game.Errors[known]}");
-        if (Soundness.FirstBadAmount(game.Run.Save) is { } bad)
-            throw new FuzzFailure($"An amount went wrong: {bad}");
-        if (game.VisibleLabels.FirstOrDefault(label => Soundness.ShowsNoNumber(label.Text)) is { } label)
-            throw new FuzzFailure($"A label shows no number: {Nodes.ShortPath(label.Object)} = {label.Text}");
     }
 }

@@ -2,15 +2,42 @@ using System.Text.Json;
 
 namespace Anvilmarch.Dev;
 
-/// <summary>Looks through every saved record, and the labels, for an amount that no play should reach: below zero, or not a number.</summary>
+/// <summary>
+/// What no play should reach: a logged error, an amount below zero or not a number in a saved record or a label, or a
+/// main screen that cannot be reached again. Every step of a script is checked here, so that the fuzzer and the replay
+/// of its script stop at the same line for the same reason.
+/// </summary>
 public static class Soundness
 {
+    /// <summary>The panels of the main screen itself; with only these open, a player is home.</summary>
+    public static readonly string[] MainScreen =
+        [nameof(EffectView), nameof(SwitchCloudView), nameof(DungeonMainView), nameof(GameMainView), nameof(TopCurrencyView), nameof(GuideView)];
+
     private static readonly string[] Keys = [.. typeof(QSaveData).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(QSaveData)) && !type.IsAbstract)
         .Select(type => type.Name)];
 
     /// <summary>Words in the name of a field that holds an amount, which cannot be negative.</summary>
     private static readonly string[] AmountWords = ["count", "num", "amount", "value", "money", "coin", "diamond"];
+
+    /// <summary>What went wrong first in the step that logged the errors from <paramref name="errorsBefore"/> on; null while all is well.</summary>
+    public static string? FirstFault(Playthrough game, int errorsBefore)
+    {
+        if (game.Errors.Count > errorsBefore)
+            return $"The game logged an error: {game.Errors[errorsBefore]}";
+        if (FirstBadAmount(game.Run.Save) is { } bad)
+            return $"An amount went wrong: {bad}";
+        if (game.VisibleLabels.FirstOrDefault(label => ShowsNoNumber(label.Text)) is { } label)
+            return $"A label shows no number: {Nodes.ShortPath(label.Object)} = {label.Text}";
+        return null;
+    }
+
+    /// <summary>Only the main screen's own panels are open, and it is shown. A tutorial's prompt over it is the way on.</summary>
+    public static bool IsHome(Playthrough game) => game.OpenPanels.All(MainScreen.Contains) && game.IsVisible(nameof(GameMainView));
+
+    /// <summary>Why the player is not home, when a walk home has run out of steps; null when home.</summary>
+    public static string? AwayFromHome(Playthrough game) =>
+        IsHome(game) ? null : $"The main screen cannot be reached again. Open: {string.Join(", ", game.OpenPanels)}.";
 
     /// <summary>The record, the place in it and the amount; null while all is well.</summary>
     public static string? FirstBadAmount(ISaveBackend save)

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Anvilmarch.Dev;
 
-/// <summary>Plays the lines of a script. Points are screen units from the lower left corner of 1080 x 1920.</summary>
+/// <summary>
+/// Plays the lines of a script and checks the game after each, failing at the first fault that <see cref="Soundness"/>
+/// finds. Points are screen units from the lower left corner of 1080 x 1920.
+/// </summary>
 public sealed class PlayScript(Playthrough game, TextWriter output)
 {
     public const string Steps = """
@@ -11,6 +14,7 @@ public sealed class PlayScript(Playthrough game, TextWriter output)
         type TEXT           reveal NODE         away SECONDS        clock SECONDS
         restart [SECONDS]   kill                dump                shot FILE.png
         tutorial [UP-TO-STEP]
+        home                fails unless the main screen is shown, with only its own panels open
         # a comment
         """;
 
@@ -30,6 +34,14 @@ public sealed class PlayScript(Playthrough game, TextWriter output)
     }
 
     public void Play(string line)
+    {
+        var errorsBefore = game.Errors.Count;
+        Step(line);
+        if (Soundness.FirstFault(game, errorsBefore) is { } fault)
+            throw new PlayException(fault);
+    }
+
+    private void Step(string line)
     {
         switch (line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
@@ -53,6 +65,8 @@ public sealed class PlayScript(Playthrough game, TextWriter output)
             case ["tutorial", var step]: game.FollowTutorialUntil(() => game.TutorialStep == Number(step)); break;
             case ["dump"]: output.Write(game.Dump()); break;
             case ["shot", var file]: game.Shot(file); break;
+            case ["home"] when Soundness.AwayFromHome(game) is { } away: throw new PlayException(away);
+            case ["home"]: break;
             default: throw new PlayException($"That is no step. The steps are:\n{Steps}");
         }
     }

@@ -49,7 +49,8 @@ public sealed class PlayVerb : IVerb
         }
         catch (PlayException failure)
         {
-            return Report.Errors([failure.Message, .. game.Errors]);
+            // A logged error that stopped the script is in its message already.
+            return Report.Errors([failure.Message, .. game.Errors.Where(error => !failure.Message.Contains(error, StringComparison.Ordinal))]);
         }
         Report.Figure("seconds_played", (double)game.StepsPlayed / World.StepsPerSecond);
         return Report.Errors(game.Errors);

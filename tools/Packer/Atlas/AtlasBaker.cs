@@ -15,7 +15,7 @@ public static class AtlasBaker
 
     // Each sprite's edge is repeated this far outward, so that filtering never mixes in a neighbour.
     private const int Gutter = 4;
-    private const string StampFile = "sources.sha256";
+    private const string StampFile = "sources" + PackedFiles.StampExtension;
 
     /// <summary>
     /// Does nothing if the sprites are as they were at the last bake. A faulty one throws <see
@@ -31,8 +31,10 @@ public static class AtlasBaker
 
         RejectDuplicates(files);
         var sources = Arrange(files.Select(SpriteSource.Read));
+        // Pages of an older bake would be listed and shipped, and a stamp left would claim a bake that did not finish.
+        if (Directory.Exists(outDir))
+            Directory.Delete(outDir, recursive: true);
         Directory.CreateDirectory(outDir);
-        File.Delete(stampPath);
         Parallel.ForEach(sources.GroupBy(source => source.Sprite.Page), page => WritePage([.. page], outDir));
         var index = JsonSerializer.Serialize(sources.SelectMany(source => source.Entries));
         File.WriteAllText(Path.Combine(outDir, SpriteAtlas.IndexFile), index);

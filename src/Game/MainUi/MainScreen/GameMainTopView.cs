@@ -38,7 +38,7 @@ public sealed class GameMainTopView : StillPanel
         UpdateExp();
     }
 
-    private void OnChapterAdd() => RollingText.OnSceneChange(StageScene.Require(Models.Get<PlayerModel>().curChapter).scene);
+    private void OnChapterAdd() => RollingText.OnChapterAdd();
 
     private void ShowRollingWindow(BattleRollingWindowType kind, string text) => RollingText.Enqueue(kind, text);
 

@@ -11,13 +11,11 @@ public sealed class TextScroll : Component
     /// <summary>Seconds of one pass, whatever the length of the text.</summary>
     public float duration;
 
-    public float reduceRate;
-
     private readonly List<RollingText> _queue = [];
     private float _curDuration;
     private float _targetPosX;
     private bool _isShowing;
-    private Tween? pass;
+    private Tween? _pass;
 
     public void Enqueue(BattleRollingWindowType kind, string? text)
     {
@@ -48,7 +46,7 @@ public sealed class TextScroll : Component
     }
 
     /// <summary>Drops the old chapter's messages, the one scrolling too, so that the new chapter's come up on their own.</summary>
-    public void OnSceneChange(string sceneName)
+    public void OnChapterAdd()
     {
         Clear();
         _label.Text = "";
@@ -80,7 +78,7 @@ public sealed class TextScroll : Component
     private void Play()
     {
         _isShowing = true;
-        pass = _label.Object.MoveLocalTo(OnLine(-_targetPosX), _curDuration).WithEase(Ease.Linear).OnComplete(OnPassEnd);
+        _pass = _label.Object.MoveLocalTo(OnLine(-_targetPosX), _curDuration).WithEase(Ease.Linear).OnComplete(OnPassEnd);
     }
 
     private void OnPassEnd()
@@ -97,8 +95,8 @@ public sealed class TextScroll : Component
     private void Clear()
     {
         // A pass left running would end later, over whatever the next message began.
-        pass?.Kill();
-        pass = null;
+        _pass?.Kill();
+        _pass = null;
         _isShowing = false;
         _queue.Clear();
     }
