@@ -198,9 +198,9 @@ public sealed class Obj_TrackMgr : Qel3DBaseObject
     }
 
     /// <summary>
-    /// Puts the slots nearest the end first, so that the leading one moves first in a step. The sort is by plain keys,
-    /// which spares a call per comparison, but it is the same unstable sort: the order it leaves among slots heading for
-    /// the same point decides which of them joins the hold queue first.
+    /// Puts the slots nearest the end first, so that the leading one moves first in a step. Sorting by plain keys spares
+    /// a call per comparison and takes the same steps as sorting with a comparison. That matters, as the sort is not
+    /// stable, and the order it leaves among slots heading for the same point decides which joins the hold queue first.
     /// </summary>
     private void SortNearestEndFirst()
     {
