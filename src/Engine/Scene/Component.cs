@@ -161,11 +161,24 @@ public abstract class Component
             Run(Hook.Destroy);
     }
 
+    /// <summary>Calls the hook's method, and logs its failure. Every running component passes here in every step.</summary>
     internal void Run(Hook hook)
     {
         try
         {
-            Call(hook);
+            switch (hook)
+            {
+                case Hook.Wake: OnWake(); break;
+                case Hook.Enable: OnEnable(); break;
+                case Hook.Start: OnStart(); break;
+                case Hook.Update: OnUpdate(); break;
+                case Hook.LateUpdate: OnLateUpdate(); break;
+                case Hook.Disable: OnDisable(); break;
+                case Hook.Destroy: OnDestroy(); break;
+                case Hook.Paused or Hook.Unpaused: OnAppPause(hook == Hook.Paused); break;
+                case Hook.FocusLost or Hook.FocusGained: OnAppFocus(hook == Hook.FocusGained); break;
+                case Hook.Quit: OnAppQuit(); break;
+            }
         }
         catch (Exception failure)
         {
@@ -187,22 +200,5 @@ public abstract class Component
         if (running)
             world.Lifecycle.Enlist(this);
         Run(running ? Hook.Enable : Hook.Disable);
-    }
-
-    private void Call(Hook hook)
-    {
-        switch (hook)
-        {
-            case Hook.Wake: OnWake(); break;
-            case Hook.Enable: OnEnable(); break;
-            case Hook.Start: OnStart(); break;
-            case Hook.Update: OnUpdate(); break;
-            case Hook.LateUpdate: OnLateUpdate(); break;
-            case Hook.Disable: OnDisable(); break;
-            case Hook.Destroy: OnDestroy(); break;
-            case Hook.Paused or Hook.Unpaused: OnAppPause(hook == Hook.Paused); break;
-            case Hook.FocusLost or Hook.FocusGained: OnAppFocus(hook == Hook.FocusGained); break;
-            case Hook.Quit: OnAppQuit(); break;
-        }
     }
 }

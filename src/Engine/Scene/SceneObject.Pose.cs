@@ -9,7 +9,8 @@ public sealed partial class SceneObject
     private Vector3 localScale = Vector3.One;
     private Matrix4x4 worldMatrix;
     private bool isMatrixStale = true;
-    private Matrix4x4? inverseMatrix;
+    private Matrix4x4 inverseMatrix;
+    private bool hasInverse;
     private bool isInverseStale = true;
 
     public Vector3 LocalPosition
@@ -85,17 +86,20 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>The world matrix undone; null while an axis that is scaled to nothing leaves none.</summary>
-    private Matrix4x4? InverseMatrix
+    /// <summary>
+    /// Whether the world matrix can be undone, which an axis that is scaled to nothing prevents; if so, the kept
+    /// <see cref="inverseMatrix"/> is up to date.
+    /// </summary>
+    private bool HasInverse
     {
         get
         {
             if (isInverseStale)
             {
-                inverseMatrix = Matrix4x4.Invert(WorldMatrix, out var inverse) ? inverse : null;
+                hasInverse = Matrix4x4.Invert(WorldMatrix, out inverseMatrix);
                 isInverseStale = false;
             }
-            return inverseMatrix;
+            return hasInverse;
         }
     }
 
@@ -139,8 +143,8 @@ public sealed partial class SceneObject
     public Vector3 InverseTransformPoint(Vector3 world)
     {
         // Undoing the kept matrix is far cheaper than undoing every level above; only a flat axis defeats it.
-        if (InverseMatrix is { } toLocal)
-            return Vector3.Transform(world, toLocal);
+        if (HasInverse)
+            return Vector3.Transform(world, inverseMatrix);
 
         var inParent = Parent?.InverseTransformPoint(world) ?? world;
         var unturned = Vector3.Transform(inParent - localPosition, Quaternion.Conjugate(localRotation));

@@ -39,6 +39,27 @@ public sealed class FactoryScenarios : FactoryGame
     }
 
     [Fact]
+    public void Goods_put_on_a_moving_belt_take_its_empty_slot_nearest_the_start()
+    {
+        SetLevel(MiningCrew, Balance.TopFacilityLevel);
+        var belts = Scenes.FindAll<Obj_TrackMgr>();
+        var checks = 0;
+        for (var step = 0; step < 60 * World.StepsPerSecond; step++)
+        {
+            Game.Step();
+            foreach (var belt in belts.Where(belt => !belt.startWaitList.Exists(slot => slot.IsEmpty())))
+            {
+                var moving = belt.trackItems.Where(slot => slot.IsEmpty() && !slot.stopMove).ToList();
+                if (moving.Count < 2)
+                    continue;
+                Assert.Equal(moving.Min(slot => slot.nextPointIdx), belt.GetNearestItem(Vector3.Zero)!.nextPointIdx);
+                checks++;
+            }
+        }
+        Assert.True(checks > 0);
+    }
+
+    [Fact]
     public void Upgrades_past_a_stage_change_building_weapon_and_crew_and_a_restart_keeps_them()
     {
         SetMoney(1e6);

@@ -41,10 +41,11 @@ public sealed class Obj_TrackItem : Qel3DBaseObject
         Object.Position = nextPoint;
     }
 
-    public override void QUpdate(float dt) => Advance(ProductionSpeed.Factor);
-
-    /// <summary>One step at the given speed factor. Slots move per step, whatever time the step stands for.</summary>
-    public void Advance(int factor)
+    /// <summary>
+    /// One step at the engine's time scale and the production's speed factor, which the belt reads once for all its
+    /// slots. Slots move per step, whatever time the step stands for.
+    /// </summary>
+    public void Advance(float timeScale, int factor)
     {
         if (stopMove)
             return;
@@ -53,16 +54,17 @@ public sealed class Obj_TrackItem : Qel3DBaseObject
         var distance = Vector3.Distance(position, nextPoint);
         if (distance >= ArrivalDistance)
         {
-            var step = speed * Clock.TimeScale * factor;
+            var step = speed * timeScale * factor;
             Object.Position = step >= distance ? nextPoint : position + (nextPoint - position) * (step / distance);
         }
-        else if (myShowObj == null || !IsHeld(myShowObj))
+        else if (myShowObj == null || !IsHeld(myShowObj, position))
         {
             MoveOn();
         }
     }
 
-    private bool IsHeld(SceneObject goods)
+    /// <summary>Whether the goods stay on the slot, which stands at <paramref name="position"/>, its point or all but.</summary>
+    private bool IsHeld(SceneObject goods, Vector3 position)
     {
         if (myParent.isLastTrack(this))
             return !myParent.Deliver(goods);
@@ -74,7 +76,7 @@ public sealed class Obj_TrackItem : Qel3DBaseObject
         if (nextPointIdx < heldAt)
             return false;
 
-        if (nextPointIdx != heldAt || Object.Position != nextPoint)
+        if (nextPointIdx != heldAt || position != nextPoint)
             PlaceOn(heldAt);
 
         return true;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Anvilmarch.Game;
 
 /// <summary>A belt: a loop of slots that carry goods from its start to a target, and back up when the target refuses.</summary>
@@ -6,8 +8,6 @@ public sealed class Obj_TrackMgr : Qel3DBaseObject
     private const float ReleaseSeconds = 0.5f;
     private const float SetUpPollSeconds = 0.5f;
     private const float BannerGapSeconds = 60;
-
-    private static readonly Comparison<Obj_TrackItem> NearestEndFirst = (a, b) => b.nextPointIdx.CompareTo(a.nextPointIdx);
 
     /// <summary>The segments; the belt runs from the last listed to the first.</summary>
     public List<Obj_TrackPoint> trackPoints = [];
@@ -31,6 +31,9 @@ public sealed class Obj_TrackMgr : Qel3DBaseObject
     public Obj_WorkerQueue? obj_WorkerQueue;
     public SceneObject? trackParent;
     public bool isRunning = true;
+
+    /// <summary>How many points each slot of <see cref="trackItems"/> still has to pass; filled anew for every sort.</summary>
+    private int[] pointsToEnd = [];
 
     public IReadOnlyList<ClipPlayer> Animators { get; private set; } = [];
 
@@ -58,9 +61,10 @@ public sealed class Obj_TrackMgr : Qel3DBaseObject
         var factor = ProductionSpeed.Factor;
         RollingTextTime += factor * dt;
         ReleaseSlot(factor * dt);
-        trackItems.Sort(NearestEndFirst);
+        SortNearestEndFirst();
+        var timeScale = Clock.TimeScale;
         foreach (var slot in trackItems)
-            slot.Advance(factor);
+            slot.Advance(timeScale, factor);
 
         obj_WorkerQueue?.QUpdate(dt);
     }
@@ -191,6 +195,20 @@ public sealed class Obj_TrackMgr : Qel3DBaseObject
                 return place;
         }
         return -1;
+    }
+
+    /// <summary>
+    /// Puts the slots nearest the end first, so that the leading one moves first in a step. Sorting by plain keys spares
+    /// a call per comparison and takes the same steps as sorting with a comparison. That matters, as the sort is not
+    /// stable, and the order it leaves among slots heading for the same point decides which joins the hold queue first.
+    /// </summary>
+    private void SortNearestEndFirst()
+    {
+        if (pointsToEnd.Length != trackItems.Count)
+            pointsToEnd = new int[trackItems.Count];
+        for (var i = 0; i < trackItems.Count; i++)
+            pointsToEnd[i] = trackCount - 1 - trackItems[i].nextPointIdx;
+        pointsToEnd.AsSpan().Sort(CollectionsMarshal.AsSpan(trackItems));
     }
 
     private void ReleaseSlot(float elapsed)
