@@ -52,6 +52,38 @@ public sealed class MainTaskTests : LiveOpsTest
         }
     }
 
+    /// <summary>
+    /// A dungeon task's bar counts the levels of the chapter that its target belongs to, as its text names them, and
+    /// is full exactly when the task is complete. The dungeon is given by the level that its next fight plays.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 1, 2, 1, "0/1")]
+    [InlineData(2, 1, 2, 2, "1/1")]
+    [InlineData(3, 4, 3, 3, "2/4")]
+    [InlineData(4, 2, 4, 5, "4/2")]
+    [InlineData(5, 1, 5, 1, "0/1")]
+    [InlineData(5, 4, 5, 5, "4/4")]
+    [InlineData(3, 4, 4, 1, "5/4")] // The chapter's last level won: the next fight waits in the next chapter.
+    [InlineData(2, 3, 5, 2, "5/3")] // A task left open from an earlier chapter.
+    [InlineData(4, 2, 3, 5, "0/2")] // A task ahead of the dungeon.
+    public void A_dungeon_task_counts_the_levels_of_its_chapter(
+        int chapter, int target, int dungeonChapter, int dungeonLevel, string shown)
+    {
+        _ = Game;
+        QSaveManager.Ins.Save(new Save_DungeonData { Lev = DungeonLevel(dungeonChapter, dungeonLevel).id });
+        Game.Restart();
+        var row = Mission.GetAll().First(task => task.type == TaskType.DungeonLevel);
+        row.data = [$"{DungeonLevel(chapter, target).id}"];
+        var task = new QelTaskData(row.id);
+        Tasks.taskSaveData.TaskList.Insert(0, task);
+
+        QelEventSystem.Ins.TriggerEvent(QelGameEventNames.Q_DungeonFightComplete);
+
+        var (progress, need) = task.Shown;
+        Assert.Equal(shown, $"{progress}/{need}");
+        Assert.Equal(progress >= need, task.IsComplete);
+    }
+
     [Fact]
     public void Only_gains_count_and_only_for_the_three_shown_tasks()
     {
@@ -98,6 +130,9 @@ public sealed class MainTaskTests : LiveOpsTest
 
         Assert.Equal(1, task.Progress.ToDouble());
     }
+
+    private static WizardQuest DungeonLevel(int chapter, int level) =>
+        WizardQuest.GetAll().Single(row => row.BelongMapId == chapter && row.LevelId == level);
 
     /// <summary>Makes the first tasks of a kind the only open ones.</summary>
     private List<QelTaskData> Hold(TaskType type, int count = 1)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Anvilmarch.Tests;
 
 /// <summary>Main tasks and achievements, by taps.</summary>
@@ -22,6 +24,26 @@ public sealed class TaskScenarios : LiveOpsTest
         Assert.True(Models.Get<BagModel>().GetMoneyCount() > money);
         Assert.Equal([2, 3, 4], Models.Get<QelTaskModel>().GetTaskList().Select(task => task.TaskID));
         Assert.True(game.CanTap("Process/img_9_misson02#3"));
+    }
+
+    [Fact]
+    public void A_dungeon_task_in_a_late_chapter_counts_its_chapter_s_levels_on_its_card_and_in_its_panel()
+    {
+        using var game = Playthrough.InChapter(5);
+        var record = Models.Get<QelTaskModel>().taskSaveData;
+        var dungeonTask = Mission.GetAll().First(row => row.type == TaskType.DungeonLevel && row.Stage == 5);
+        record.TaskList.Insert(0, new QelTaskData(dungeonTask.id));
+        QSaveManager.Ins.Save(record);
+        game.Restart();
+        var target = WizardQuest.Require(int.Parse(dungeonTask.data[^1], CultureInfo.InvariantCulture));
+        Assert.Equal(target.id - 1, Models.Get<QelTaskModel>().GetTaskList()[0].Progress.ToDouble());
+        var shown = $"0/{target.LevelId}";
+
+        Assert.Equal($"Clear dungeon level\u00A0{target.LevelId}", game.Text("Process/img_9_misson02/txt_desc#1"));
+        Assert.Equal(shown, game.Text("img_9_missonbar02/txt_number_2#1"));
+        game.Tap("Process/img_9_misson02#1");
+        game.Until(nameof(TaskView));
+        Assert.Equal(shown, game.Text("TaskView/*/txt_number"));
     }
 
     [Fact]

@@ -30,6 +30,16 @@ public sealed class QelTaskData
 
     public bool IsComplete => Progress >= NeedNums;
 
+    /// <summary>
+    /// The progress and the need as the player reads them. A dungeon task counts levels over all chapters, but the
+    /// dungeon numbers them within the chapter, and so does its text: in the fifth chapter the task that its first
+    /// level completes reads 0/1, not 15/16. Either way the task is complete when its progress reaches its need.
+    /// </summary>
+    public (QelNumber Progress, QelNumber Need) Shown =>
+        Type == TaskType.DungeonLevel && WizardQuest.Get((int)NeedNums.ToDouble()) is { } target
+            ? (QTools.CreateQelNumber(LevelsClearedIn(target.BelongMapId)), QTools.CreateQelNumber(target.LevelId))
+            : (Progress, NeedNums);
+
     /// <summary>The id of the task's <see cref="Reward"/> row.</summary>
     public int Rewards => Row.RewardId;
 
@@ -58,6 +68,19 @@ public sealed class QelTaskData
         SDK_OVK.Ins.TaskFinish(TaskID);
         SDK_OVK.Ins.TrackGain(gained, SDK_OVK.MoneyChange.CompleteTask);
         SDK_OVK.Ins.TrackGain(gained, SDK_OVK.DiamondChange.CompleteTask);
+    }
+
+    /// <summary>The number of the chapter's highest dungeon level cleared, 0 for none.</summary>
+    private int LevelsClearedIn(int chapter)
+    {
+        var cleared = 0;
+        var clearedIds = Math.Min(Progress.ToDouble(), WizardQuest.Count);
+        for (var id = 1; id <= clearedIds; id++)
+        {
+            if (WizardQuest.Get(id) is { } level && level.BelongMapId == chapter)
+                cleared = Math.Max(cleared, level.LevelId);
+        }
+        return cleared;
     }
 
     private string Describe(string subjectKey) => Localised.Text(Row.desc, Localised.Text(subjectKey));

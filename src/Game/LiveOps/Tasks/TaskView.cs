@@ -27,9 +27,7 @@ public sealed class TaskView : StillPanel
     {
         _taskViewUIData = (TaskViewUIData)_data!;
         var task = _taskViewUIData.taskData;
-        img_achievementbar02.FillAmount = (float)(task.Progress / task.NeedNums).ToDouble();
-        txt_number.Text = $"{task.Progress}/{task.NeedNums}";
-        txt_describe.Text = task.Desc;
+        task.ShowProgress(txt_describe, img_achievementbar02, txt_number);
         if (Reward.Get(task.Rewards) is { } reward)
         {
             ListCells.Fill<TaskRewardItem, KeyValuePair<int, string>>(
