@@ -1,7 +1,7 @@
 namespace Anvilmarch.Engine;
 
-// Position, rotation and scale. The world matrix and its inverse are worked out on demand and kept until something
-// above moves.
+// Position, rotation and scale. The world matrix, its inverse and the world rotation are worked out on demand and kept
+// until something above moves.
 public sealed partial class SceneObject
 {
     private Vector3 localPosition;
@@ -12,6 +12,8 @@ public sealed partial class SceneObject
     private Matrix4x4 inverseMatrix;
     private bool hasInverse;
     private bool isInverseStale = true;
+    private Quaternion rotation;
+    private bool isRotationStale = true;
 
     public Vector3 LocalPosition
     {
@@ -51,7 +53,12 @@ public sealed partial class SceneObject
 
     public Quaternion Rotation
     {
-        get => Parent is null ? localRotation : Parent.Rotation * localRotation;
+        get
+        {
+            if (isRotationStale)
+                (rotation, isRotationStale) = (Parent is null ? localRotation : Parent.Rotation * localRotation, false);
+            return rotation;
+        }
         set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
     }
 
@@ -167,10 +174,10 @@ public sealed partial class SceneObject
 
     private void Moved()
     {
-        // Below a stale object everything is stale already.
-        if (isMatrixStale)
+        // Below a stale object everything is stale already: what is kept below was worked out from what is kept above.
+        if (isMatrixStale && isRotationStale)
             return;
-        (isMatrixStale, isInverseStale) = (true, true);
+        (isMatrixStale, isInverseStale, isRotationStale) = (true, true, true);
         foreach (var child in children)
             child.Moved();
     }

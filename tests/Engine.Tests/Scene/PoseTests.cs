@@ -44,6 +44,34 @@ public sealed class PoseTests : WorldTest
     }
 
     [Fact]
+    public void A_world_rotation_follows_every_turn_above_it_whatever_was_asked_before()
+    {
+        var grandparent = new SceneObject("grandparent");
+        var parent = new SceneObject("parent", grandparent);
+        var child = new SceneObject("child", parent) { LocalEulerAngles = new(0, 0, 30) };
+        var other = new SceneObject("other") { EulerAngles = new(0, 45, 0) };
+        // Each change is made after the child's matrix alone, its rotation alone, or both were asked for.
+        (Action Ask, Action Change)[] steps =
+        [
+            (() => _ = child.Position, () => grandparent.EulerAngles = new(0, 90, 0)),
+            (() => _ = child.Rotation, () => grandparent.EulerAngles = new(10, 90, 0)),
+            (() => _ = (child.Position, child.Rotation), () => parent.LocalEulerAngles = new(0, 0, 60)),
+            (() => _ = parent.Rotation, () => grandparent.LocalRotation = Quaternion.Identity),
+            (() => _ = child.Forward, () => parent.SetParent(other, keepWorld: false)),
+            (() => _ = child.Rotation, () => other.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, 1)),
+        ];
+
+        foreach (var (ask, change) in steps)
+        {
+            ask();
+            change();
+            var expected = parent.Parent!.LocalRotation * parent.LocalRotation * child.LocalRotation;
+            AssertNear(Vector3.Transform(Vector3.UnitZ, expected), child.Forward);
+            AssertNear(Vector3.Transform(Vector3.UnitY, expected), child.Up);
+        }
+    }
+
+    [Fact]
     public void A_camera_maps_the_world_to_the_screen_and_back()
     {
         var camera = new SceneObject("camera") { Position = new(3, 20, 7), EulerAngles = new(42, 145, 0) }.Add(new OrthoCamera { Size = 12 });

@@ -11,6 +11,13 @@ public sealed class BenchVerb : IVerb
 
     private const int FramesPerView = 240;
     private const float SettlingSeconds = 300;
+
+    /// <summary>
+    /// The fight goes round four waves and a boss in about a minute and a half, and its waves cost more to play than its
+    /// boss: ten minutes hold six such rounds, so the figures no longer depend on where in one the window starts.
+    /// </summary>
+    private const int MeasuredSeconds = 600;
+
     private const double ClockTicksPerSecond = 100;
 
     // What the window's stages tell the bench, one "name: value" line each.
@@ -131,7 +138,7 @@ public sealed class BenchVerb : IVerb
 
         // Counted in the process's own processor time, which is what one core gives it, whatever else the machine runs.
         var self = Process.GetCurrentProcess();
-        const int Steps = 60 * World.StepsPerSecond;
+        const int Steps = MeasuredSeconds * World.StepsPerSecond;
         // The whole process's, as the save does part of its work on threads of the pool.
         var allocated = GC.GetTotalAllocatedBytes(precise: true);
         var start = self.TotalProcessorTime;

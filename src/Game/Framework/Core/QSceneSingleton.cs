@@ -8,6 +8,11 @@ public abstract class QSceneSingleton<T> : Component
 
     public static bool Exists => SceneSlot<T>.Find().IsAlive();
 
+    /// <summary>
+    /// The one of the loaded scene, or null: one look-up, where <see cref="Exists"/> and then <see cref="Ins"/> take two.
+    /// </summary>
+    public static T? Live => SceneSlot<T>.Find() is { } found && found.IsAlive() ? found : null;
+
     public static void Release() => SceneSlot<T>.Release();
 
     protected override void OnWake() => Release();

@@ -36,8 +36,8 @@ public abstract class FighterWidget : Qel3DUIBase
         // Between two chapters there is no arena, and nothing to show over it.
         if (_cameraType != TouchCameraType.Dungeon)
             base.UpdatePos(worldPos);
-        else if (DungeonManager.Exists)
-            Object.LocalPosition = QTools.XX_World2UIPosByCamera(worldPos, Object.Parent!.Rect!, DungeonManager.Ins.Camera.m_camera);
+        else if (DungeonManager.Live is { } arena)
+            Object.LocalPosition = QTools.XX_World2UIPosByCamera(worldPos, Object.Parent!.Rect!, arena.Camera.m_camera);
     }
 
     /// <summary>A chapter change reaches a widget twice, through its screen and through its fighter; only the first counts.</summary>
