@@ -25,8 +25,11 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
     /// <summary>The camera whose scene the window showed last.</summary>
     private OrthoCamera? shown;
 
-    /// <summary>The camera whose view, and the land round it, a cover hid while it was readied, and the memory left by that given back.</summary>
-    private OrthoCamera? settled;
+    /// <summary>
+    /// Whether the scene's first view and the land round it have been readied beneath a cover, and the memory that this
+    /// left given back: once for each scene, not for each camera, such as the arena's, readied later.
+    /// </summary>
+    private bool isSettled;
 
     /// <summary>Whether the last frame readied a scene not shown yet beneath a cover.</summary>
     public bool IsReadying { get; private set; }
@@ -72,7 +75,7 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
     /// </summary>
     public void LetGoOfScene()
     {
-        settled = null;
+        isSettled = false;
         if (meshes.LetGoOfScene())
             FreedMemory.GiveBack();
     }
@@ -257,10 +260,10 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
             // The land is built in arrays that are let go once they are on the card, and the heaps kept their room,
             // some 15 to 25 MB, for as long as the scene was played: it is given back while the cover still hides the
             // pause, if the land is all built by then.
-            if (isBuiltAround && camera != settled)
+            if (isBuiltAround && !isSettled)
             {
                 FreedMemory.GiveBack();
-                settled = camera;
+                isSettled = true;
             }
         }
         return true;
