@@ -3,9 +3,10 @@ using System.Runtime.InteropServices;
 namespace Anvilmarch.Desktop;
 
 /// <summary>
-/// Gives back to the system the memory that a scene left behind when it went. Neither heap does so by itself: the
-/// collector keeps the room of the large arrays that the land was built in, and the C library keeps in its heap the
-/// blocks that the driver freed with the meshes. Without this a session through the five chapters grew by some 60 MB.
+/// Gives back to the system the memory that the heaps keep unused: what a scene left behind when it went, what the
+/// readying of the next left, and room for the largest upload. Neither heap does so by itself: the collector keeps the
+/// room of the large arrays that the land was built in, and the C library keeps in its heap the blocks that the driver
+/// freed with the meshes. Without this a session through the five chapters grew by some 60 MB.
 /// </summary>
 internal static unsafe class FreedMemory
 {

@@ -17,6 +17,9 @@ public sealed class GameWindow : IDisposable
     private readonly SceneRenderer scene;
     private readonly UiRenderer ui;
 
+    /// <summary>The world drawn last, whose changes of scene this window follows.</summary>
+    private World? watched;
+
     /// <param name="height">In pixels; with none, the window is sized to fit the desktop.</param>
     /// <param name="alwaysSmooth">Smooths edges even without a graphics card, where that doubles the cost of a frame.</param>
     /// <exception cref="LaunchException">There is no display.</exception>
@@ -110,6 +113,7 @@ public sealed class GameWindow : IDisposable
 
     private void Draw()
     {
+        Watch(World.Current);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Letterbox);
         using (Poses.Strike(scene.Sight()))
@@ -118,5 +122,17 @@ public sealed class GameWindow : IDisposable
             scene.Draw(Viewport, intoWindow: !ui.HidesScene);
             ui.Draw(Viewport, foreseesBeneath: scene.IsReadying);
         }
+    }
+
+    /// <summary>
+    /// Follows the changes of scene of the world drawn, which steps on the thread that draws it: what a scene held on the
+    /// card, and in memory, is let go of as soon as it has gone.
+    /// </summary>
+    private void Watch(World world)
+    {
+        if (world == watched)
+            return;
+        watched = world;
+        world.SceneLeft += scene.LetGoOfScene;
     }
 }

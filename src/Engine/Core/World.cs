@@ -37,6 +37,12 @@ public sealed class World : IDisposable
     internal RoutineRunner Routines { get; } = new();
     internal TweenRunner Tweens { get; } = new();
 
+    /// <summary>
+    /// Raised when a scene's objects are destroyed and the next scene is not built yet: the least that the world holds
+    /// in a change of scene, and so the time for a platform to give back what the scene left.
+    /// </summary>
+    public event Action? SceneLeft;
+
     /// <summary>This world's one <typeparamref name="T"/>, made on first use and stepped if it is a system.</summary>
     public T Service<T>() where T : class, new()
     {
@@ -94,6 +100,8 @@ public sealed class World : IDisposable
         if (current == this)
             current = null;
     }
+
+    internal void LeaveScene() => SceneLeft?.Invoke();
 
     internal ref object? Slot(int index)
     {

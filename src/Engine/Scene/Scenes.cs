@@ -18,7 +18,10 @@ public static class Scenes
         done?.Invoke();
     });
 
-    /// <summary>Destroys every root that is not kept across scenes, then builds and wakes the named scene.</summary>
+    /// <summary>
+    /// Destroys every root that is not kept across scenes, tells the world's <see cref="World.SceneLeft"/>, then builds
+    /// and wakes the named scene.
+    /// </summary>
     public static void Load(string name)
     {
         var world = World.Current;
@@ -26,6 +29,7 @@ public static class Scenes
 
         foreach (var root in world.Graph.Roots.Where(root => !root.IsKept).ToList())
             root.DestroyNow();
+        world.LeaveScene();
         loaded.Value = name;
         foreach (var root in world.Graph.Build(build))
             root.Rouse();

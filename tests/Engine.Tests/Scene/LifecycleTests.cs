@@ -85,6 +85,8 @@ public sealed class LifecycleTests : WorldTest
         var owner = new SceneObject("owner").Add<Idle>();
         World.Host.Assets.Add("a", "first");
         World.Host.Assets.AddScene("next", () => _ = new SceneObject("new"));
+        // Told between the two scenes: the old one gone, the next not built.
+        World.SceneLeft += () => calls.Add($"left {string.Join(" ", Scenes.Roots.Select(root => root.Name))}");
 
         Assets.LoadAsync<string>("a", asset =>
         {
@@ -96,7 +98,7 @@ public sealed class LifecycleTests : WorldTest
         Assert.Empty(calls);
 
         Step();
-        Assert.Equal("first, scene", TakeCalls());
+        Assert.Equal("first, left kept, scene", TakeCalls());
         Assert.Equal(["kept", "new"], Scenes.Roots.Select(root => root.Name));
         Step();
         Assert.Equal("none", TakeCalls());

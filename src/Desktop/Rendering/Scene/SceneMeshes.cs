@@ -41,7 +41,6 @@ internal sealed class SceneMeshes : IDisposable
     private readonly StillGround ground;
     private readonly List<Box2> unbuilt = [];
     private Daylight light = Daylight.Noon;
-    private string loadedScene = "";
     private string drawnScene = "";
 
     public SceneMeshes()
@@ -141,7 +140,7 @@ internal sealed class SceneMeshes : IDisposable
     /// of and no longer on the card, nearest first, for as long as a frame's budget allows, so that the frames in which
     /// the camera first shows them need not. The card then holds them, so their vertices are let go.
     /// </summary>
-    /// <returns>Whether all the squares that the view itself takes in are built.</returns>
+    /// <returns>Whether all the squares asked for are built: those that the view takes in, and if asked, those round it.</returns>
     public bool Prepare(SceneryView scenery, in CameraView view, Stopwatch clock, TimeSpan budget, bool andAround)
     {
         var centre = view.Ground.Center;
@@ -170,7 +169,7 @@ internal sealed class SceneMeshes : IDisposable
 
         foreach (var square in unbuilt)
         {
-            if (!IsReady(scenery, square, lookingAlong) && Takes(scenery, view, square))
+            if (!IsReady(scenery, square, lookingAlong) && (andAround || Takes(scenery, view, square)))
                 return false;
         }
         return true;
@@ -213,16 +212,10 @@ internal sealed class SceneMeshes : IDisposable
     }
 
     /// <summary>
-    /// Lets go of the meshes of the scene before once another is loaded, ahead of any of the new one's; whether the card
-    /// held any. Kept to be freed as unseen, they would sit beside the new scene's for a minute or two.
+    /// Lets go of every mesh once a scene has gone, ahead of any of the next one's; whether the card held any. Kept to be
+    /// freed as unseen, they would sit beside the new scene's for a minute or two.
     /// </summary>
-    public bool LetGoOfSceneBefore()
-    {
-        if (Scenes.LoadedName == loadedScene)
-            return false;
-        loadedScene = Scenes.LoadedName;
-        return meshes.ForgetAll();
-    }
+    public bool LetGoOfScene() => meshes.ForgetAll();
 
     public void Dispose()
     {

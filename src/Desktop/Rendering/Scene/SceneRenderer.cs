@@ -25,8 +25,11 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
     /// <summary>The camera whose scene the window showed last.</summary>
     private OrthoCamera? shown;
 
-    /// <summary>Whether a scene has gone whose memory is still to be given back.</summary>
-    private bool owesMemory;
+    /// <summary>
+    /// Whether the scene's first view and the land round it have been readied beneath a cover, and the memory that this
+    /// left given back: once for each scene, not for each camera, such as the arena's, readied later.
+    /// </summary>
+    private bool isSettled;
 
     /// <summary>Whether the last frame readied a scene not shown yet beneath a cover.</summary>
     public bool IsReadying { get; private set; }
@@ -34,14 +37,6 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
     /// <param name="intoWindow">Whether the window shows the scene; with false only the render targets are drawn.</param>
     public void Draw(Viewport viewport, bool intoWindow)
     {
-        // What a scene leaves when it goes is given back beneath a cover, such as the loading panel, where the pause goes
-        // unseen, and in a frame after the one that lets go of its meshes, so that the driver has freed their storage.
-        if (owesMemory && !intoWindow)
-        {
-            FreedMemory.GiveBack();
-            owesMemory = false;
-        }
-        owesMemory |= meshes.LetGoOfSceneBefore();
         Rlgl.DrawRenderBatchActive();
         DropUnusedPictures();
         for (var i = 0; i < OrthoCamera.Active.Count; i++)
@@ -69,6 +64,20 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
         lettering.Draw(captions, deepest!, viewport);
         // Its pixels are filled while the interface is laid over them.
         Rasteriser.Flush();
+    }
+
+    /// <summary>
+    /// Lets go of the meshes on the card once their scene has gone, and before the next is built, and gives back the
+    /// memory that the scene held: then the least is held, so that the change of scene peaks no higher than either
+    /// scene. Given back after the next scene was built, the two scenes' memory stood together for a few frames, some
+    /// 25 MB above either. The pause, some tens of milliseconds, falls in the frame that builds the next scene, which is
+    /// a long one anyway, and beneath the loading panel.
+    /// </summary>
+    public void LetGoOfScene()
+    {
+        isSettled = false;
+        if (meshes.LetGoOfScene())
+            FreedMemory.GiveBack();
     }
 
     /// <summary>
@@ -241,10 +250,20 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
             return false;
         if (wasDrawn)
         {
+            var isBuiltAround = true;
             foreach (var visual in Visual.Shown)
             {
                 if (visual is SceneryView scenery)
-                    meshes.Prepare(scenery, view, clock, budget, andAround: true);
+                    isBuiltAround &= meshes.Prepare(scenery, view, clock, budget, andAround: true);
+            }
+
+            // The land is built in arrays that are let go once they are on the card, and the heaps kept their room,
+            // some 15 to 25 MB, for as long as the scene was played: it is given back while the cover still hides the
+            // pause, if the land is all built by then.
+            if (isBuiltAround && !isSettled)
+            {
+                FreedMemory.GiveBack();
+                isSettled = true;
             }
         }
         return true;

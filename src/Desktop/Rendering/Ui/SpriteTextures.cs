@@ -60,6 +60,12 @@ public sealed class SpriteTextures : IDisposable
         if (wanted.Count == 0)
             return;
 
+        // A picture of the whole screen is by far the largest page, and is held twice while it is handed over: the
+        // memory that both heaps keep unused is given back first, in a frame that its decoding makes long anyway. It
+        // was the peak of a session through the chapters, at each loading panel.
+        if (wanted.Exists(screens.Contains))
+            FreedMemory.GiveBack();
+
         if (decoded.Length < wanted.Count)
             decoded = new PageImage?[wanted.Count];
         waiting.Take(wanted, decoded);
@@ -107,6 +113,13 @@ public sealed class SpriteTextures : IDisposable
         waiting.Dispose();
     }
 
+    /// <summary>
+    /// Whether the screen is drawn at more than 1/√2 of its laid-out size, where sampling the nearest level picks the
+    /// page itself, not its first smaller copy.
+    /// </summary>
+    private static bool IsDrawnNearFullSize =>
+        Viewport.Letterboxed(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()).Height > Device.ScreenSize.Y * MathF.Sqrt(0.5f);
+
     private PageImage Decode(int number) =>
         PageImage.Decode(atlas.PagePath(number), atlas.Sprites.Where(sprite => sprite.Page == number));
 
@@ -131,13 +144,21 @@ public sealed class SpriteTextures : IDisposable
         using (image)
         {
             opaque.UnionWith(image.Opaque);
-            image.Shrink();
-            var texture = Raylib.LoadTextureFromImage(image.AsImage());
+            // Drawn near its own size, a picture of the whole screen would never be read from its smaller copies, which
+            // would only take a quarter more memory; it is handed over again, so judged again, each time it is shown.
+            var isWhole = screens.Contains(number) && IsDrawnNearFullSize;
+            var picture = image.AsImage();
+            if (isWhole)
+                picture.Mipmaps = 1;
+            else
+                image.Shrink();
+            var texture = Raylib.LoadTextureFromImage(picture);
             if (texture.Id == 0)
                 throw new InvalidDataException($"The sprite page {number} could not be handed to the card.");
             Rlgl.TextureParameters(texture.Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
             // One level, not a blend of two: it is sharper, and half the work without a graphics card.
-            Rlgl.TextureParameters(texture.Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
+            Rlgl.TextureParameters(texture.Id, Rlgl.TEXTURE_MIN_FILTER,
+                isWhole ? Rlgl.TEXTURE_FILTER_LINEAR : Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
             Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
             return texture;
         }
