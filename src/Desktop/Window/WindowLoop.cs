@@ -9,13 +9,19 @@ public sealed class WindowLoop(GameRun run, GameWindow window, Speakers speakers
 {
     private const int MostStepsInAFrame = 8;
 
+    /// <summary>Beneath the loading panel the steps are light once a chapter stands, and a backlog is paid off sooner.</summary>
+    private const int MostCoveredStepsInAFrame = 12;
+
     private static readonly TimeSpan Step = TimeSpan.FromSeconds(1.0 / World.StepsPerSecond);
     private static readonly TimeSpan MinimisedPoll = TimeSpan.FromMilliseconds(100);
+
+    /// <summary>How long the steps of a frame beneath the loading panel may take before the rest wait for the next.</summary>
+    private static readonly TimeSpan CoveredStepsBudget = TimeSpan.FromMilliseconds(25);
 
     /// <summary>No frame takes this long; the machine must have slept.</summary>
     private static readonly TimeSpan SleepGap = TimeSpan.FromSeconds(10);
 
-    private readonly FixedStepper stepper = new(Step, MostStepsInAFrame);
+    private readonly FixedStepper stepper = new(Step, MostStepsInAFrame, MostCoveredStepsInAFrame);
     private readonly WindowInput input = new(run.World.Input);
     private volatile bool isToldToQuit;
 
@@ -40,14 +46,30 @@ public sealed class WindowLoop(GameRun run, GameWindow window, Speakers speakers
             var steps = stepper.StepsFor(frameTime.Elapsed, keepsBacklog: !run.IsLoaded);
             frameTime.Restart();
             input.Poll(window.Viewport);
-            for (var i = 0; i < steps; i++)
-                run.Step();
+            RunSteps(steps);
 
             speakers.Update();
             window.Present();
             Rest(TimeSpan.FromSeconds(1.0 / Device.FrameRate) - frameTime.Elapsed);
         }
         run.World.Quit();
+    }
+
+    // Beneath the loading panel a step that builds a part of a chapter takes long: the steps after it wait for the next
+    // frame, so that the bar moves in every frame and the window never stands still for the whole chapter.
+    private void RunSteps(int steps)
+    {
+        run.World.LoadsBudget = run.IsLoaded ? null : CoveredStepsBudget;
+        var start = Stopwatch.GetTimestamp();
+        for (var i = 0; i < steps; i++)
+        {
+            run.Step();
+            if (i + 1 < steps && !run.IsLoaded && Stopwatch.GetElapsedTime(start) > CoveredStepsBudget)
+            {
+                stepper.Defer(steps - i - 1);
+                return;
+            }
+        }
     }
 
     private bool KeepsGoing()

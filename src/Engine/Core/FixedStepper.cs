@@ -1,7 +1,8 @@
 namespace Anvilmarch.Engine;
 
 /// <summary>Turns uneven frame times into whole steps, so belts move alike on any display.</summary>
-public sealed class FixedStepper(TimeSpan step, int maxCatchUp)
+/// <param name="backlogShare">How many steps a frame that keeps the backlog may run at most; as many as any other, unless set.</param>
+public sealed class FixedStepper(TimeSpan step, int maxCatchUp, int? backlogShare = null)
 {
     // Starting half a step in keeps a display that jitters around 60 Hz at exactly one step a frame.
     private TimeSpan owed = step / 2;
@@ -13,11 +14,14 @@ public sealed class FixedStepper(TimeSpan step, int maxCatchUp)
     public int StepsFor(TimeSpan elapsed, bool keepsBacklog = false)
     {
         owed += elapsed;
-        var due = Math.Min((int)(owed / step), maxCatchUp);
+        var due = Math.Min((int)(owed / step), keepsBacklog ? backlogShare ?? maxCatchUp : maxCatchUp);
         owed -= due * step;
         // After a long stall, drop the backlog: catching up would stall the next frames, or fast-forward what they show.
         if (!keepsBacklog)
             owed = TimeSpan.FromTicks(owed.Ticks % step.Ticks);
         return due;
     }
+
+    /// <summary>Owes again steps that a frame was given but did not run, for the frames after to run.</summary>
+    public void Defer(int steps) => owed += steps * step;
 }

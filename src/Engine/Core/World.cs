@@ -37,6 +37,17 @@ public sealed class World : IDisposable
     internal RoutineRunner Routines { get; } = new();
     internal TweenRunner Tweens { get; } = new();
 
+    /// <summary>
+    /// How long the loads of one step may take, those due after them, and the parts left of a scene, waiting for the next
+    /// step in their order. Unlimited unless set, so that a run without a window completes each load on the same step
+    /// every time.
+    /// </summary>
+    public TimeSpan? LoadsBudget
+    {
+        get => Loads.Budget;
+        set => Loads.Budget = value;
+    }
+
     /// <summary>This world's one <typeparamref name="T"/>, made on first use and stepped if it is a system.</summary>
     public T Service<T>() where T : class, new()
     {

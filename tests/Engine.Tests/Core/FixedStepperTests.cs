@@ -26,4 +26,15 @@ public sealed class FixedStepperTests
         Assert.Equal(8, stepper.StepsFor(TimeSpan.Zero));
         Assert.Equal(0, stepper.StepsFor(TimeSpan.FromMilliseconds(5)));
     }
+
+    [Fact]
+    public void A_backlog_may_have_a_larger_share_and_steps_that_a_frame_did_not_run_are_owed_again()
+    {
+        var stepper = new FixedStepper(Step, maxCatchUp: 8, backlogShare: 10);
+        Assert.Equal(8, stepper.StepsFor(TimeSpan.FromMilliseconds(200)));
+        Assert.Equal(10, stepper.StepsFor(TimeSpan.FromMilliseconds(300), keepsBacklog: true));
+
+        stepper.Defer(7);
+        Assert.Equal(new[] { 10, 5, 0 }, Enumerable.Range(0, 3).Select(_ => stepper.StepsFor(TimeSpan.Zero, keepsBacklog: true)));
+    }
 }
