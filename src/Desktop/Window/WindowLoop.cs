@@ -9,21 +9,25 @@ public sealed class WindowLoop(GameRun run, GameWindow window, Speakers speakers
 {
     private const int MostStepsInAFrame = 8;
 
-    /// <summary>Beneath the loading panel the steps are light once a chapter stands, and a backlog is paid off sooner.</summary>
-    private const int MostCoveredStepsInAFrame = 12;
-
     private static readonly TimeSpan Step = TimeSpan.FromSeconds(1.0 / World.StepsPerSecond);
     private static readonly TimeSpan MinimisedPoll = TimeSpan.FromMilliseconds(100);
 
-    /// <summary>How long the steps of a frame beneath the loading panel may take before the rest wait for the next.</summary>
-    private static readonly TimeSpan CoveredStepsBudget = TimeSpan.FromMilliseconds(25);
+    /// <summary>
+    /// How long a frame beneath the loading panel should take at most, its picture included, before its steps and loads
+    /// leave the rest to the next; fewer, longer frames would load sooner, but the bar would stand still.
+    /// </summary>
+    private static readonly TimeSpan CoveredFrame = TimeSpan.FromMilliseconds(90);
+
+    /// <summary>How long the steps of such a frame may take however long the picture takes.</summary>
+    private static readonly TimeSpan LeastCoveredSteps = TimeSpan.FromMilliseconds(15);
 
     /// <summary>No frame takes this long; the machine must have slept.</summary>
     private static readonly TimeSpan SleepGap = TimeSpan.FromSeconds(10);
 
-    private readonly FixedStepper stepper = new(Step, MostStepsInAFrame, MostCoveredStepsInAFrame);
+    private readonly FixedStepper stepper = new(Step, MostStepsInAFrame);
     private readonly WindowInput input = new(run.World.Input);
     private volatile bool isToldToQuit;
+    private TimeSpan lastPicture;
 
     public void Play()
     {
@@ -49,22 +53,26 @@ public sealed class WindowLoop(GameRun run, GameWindow window, Speakers speakers
             RunSteps(steps);
 
             speakers.Update();
+            var picture = Stopwatch.GetTimestamp();
             window.Present();
+            lastPicture = Stopwatch.GetElapsedTime(picture);
             Rest(TimeSpan.FromSeconds(1.0 / Device.FrameRate) - frameTime.Elapsed);
         }
         run.World.Quit();
     }
 
-    // Beneath the loading panel a step that builds a part of a chapter takes long: the steps after it wait for the next
-    // frame, so that the bar moves in every frame and the window never stands still for the whole chapter.
+    // Beneath the loading panel the loads and parts of a chapter take long: what the frame's budget leaves of them, and
+    // the steps after, wait for the next frame, so that the bar moves in every frame and the window never stands still
+    // for the whole chapter. The budget is what the last picture left of a frame.
     private void RunSteps(int steps)
     {
-        run.World.LoadsBudget = run.IsLoaded ? null : CoveredStepsBudget;
+        var budget = CoveredFrame - lastPicture > LeastCoveredSteps ? CoveredFrame - lastPicture : LeastCoveredSteps;
         var start = Stopwatch.GetTimestamp();
         for (var i = 0; i < steps; i++)
         {
+            run.World.LoadsBudget = run.IsLoaded ? null : budget - Stopwatch.GetElapsedTime(start);
             run.Step();
-            if (i + 1 < steps && !run.IsLoaded && Stopwatch.GetElapsedTime(start) > CoveredStepsBudget)
+            if (i + 1 < steps && !run.IsLoaded && Stopwatch.GetElapsedTime(start) > budget)
             {
                 stepper.Defer(steps - i - 1);
                 return;

@@ -1,8 +1,7 @@
 namespace Anvilmarch.Engine;
 
 /// <summary>Turns uneven frame times into whole steps, so belts move alike on any display.</summary>
-/// <param name="backlogShare">How many steps a frame that keeps the backlog may run at most; as many as any other, unless set.</param>
-public sealed class FixedStepper(TimeSpan step, int maxCatchUp, int? backlogShare = null)
+public sealed class FixedStepper(TimeSpan step, int maxCatchUp)
 {
     // Starting half a step in keeps a display that jitters around 60 Hz at exactly one step a frame.
     private TimeSpan owed = step / 2;
@@ -14,7 +13,7 @@ public sealed class FixedStepper(TimeSpan step, int maxCatchUp, int? backlogShar
     public int StepsFor(TimeSpan elapsed, bool keepsBacklog = false)
     {
         owed += elapsed;
-        var due = Math.Min((int)(owed / step), keepsBacklog ? backlogShare ?? maxCatchUp : maxCatchUp);
+        var due = Math.Min((int)(owed / step), maxCatchUp);
         owed -= due * step;
         // After a long stall, drop the backlog: catching up would stall the next frames, or fast-forward what they show.
         if (!keepsBacklog)

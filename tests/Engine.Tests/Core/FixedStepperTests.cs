@@ -28,13 +28,12 @@ public sealed class FixedStepperTests
     }
 
     [Fact]
-    public void A_backlog_may_have_a_larger_share_and_steps_that_a_frame_did_not_run_are_owed_again()
+    public void Steps_that_a_frame_did_not_run_are_owed_again_to_the_frames_after()
     {
-        var stepper = new FixedStepper(Step, maxCatchUp: 8, backlogShare: 10);
-        Assert.Equal(8, stepper.StepsFor(TimeSpan.FromMilliseconds(200)));
-        Assert.Equal(10, stepper.StepsFor(TimeSpan.FromMilliseconds(300), keepsBacklog: true));
+        var stepper = new FixedStepper(Step, maxCatchUp: 8);
+        Assert.Equal(8, stepper.StepsFor(TimeSpan.FromMilliseconds(300), keepsBacklog: true));
 
         stepper.Defer(7);
-        Assert.Equal(new[] { 10, 5, 0 }, Enumerable.Range(0, 3).Select(_ => stepper.StepsFor(TimeSpan.Zero, keepsBacklog: true)));
+        Assert.Equal(new[] { 8, 8, 1, 0 }, Enumerable.Range(0, 4).Select(_ => stepper.StepsFor(TimeSpan.Zero, keepsBacklog: true)));
     }
 }
