@@ -50,11 +50,13 @@ public sealed class WindowLoop(GameRun run, GameWindow window, Speakers speakers
             var steps = stepper.StepsFor(frameTime.Elapsed, keepsBacklog: !run.IsLoaded);
             frameTime.Restart();
             input.Poll(window.Viewport);
-            RunSteps(steps);
+            var stepping = RunSteps(steps);
 
             speakers.Update();
             var picture = Stopwatch.GetTimestamp();
-            window.Present();
+            // Half of what the steps left of a covered frame goes to readying the scene beneath, so that it is ready when the
+            // bar is full even where frames are few.
+            window.Present(readyingBudget: (CoveredFrame - stepping) / 2);
             lastPicture = Stopwatch.GetElapsedTime(picture);
             Rest(TimeSpan.FromSeconds(1.0 / Device.FrameRate) - frameTime.Elapsed);
         }
@@ -63,8 +65,8 @@ public sealed class WindowLoop(GameRun run, GameWindow window, Speakers speakers
 
     // Beneath the loading panel the loads and parts of a chapter take long: what the frame's budget leaves of them, and
     // the steps after, wait for the next frame, so that the bar moves in every frame and the window never stands still
-    // for the whole chapter. The budget is what the last picture left of a frame.
-    private void RunSteps(int steps)
+    // for the whole chapter. The budget is what the last picture left of a frame. Returns how long the steps took.
+    private TimeSpan RunSteps(int steps)
     {
         var budget = CoveredFrame - lastPicture > LeastCoveredSteps ? CoveredFrame - lastPicture : LeastCoveredSteps;
         var start = Stopwatch.GetTimestamp();
@@ -75,9 +77,10 @@ public sealed class WindowLoop(GameRun run, GameWindow window, Speakers speakers
             if (i + 1 < steps && !run.IsLoaded && Stopwatch.GetElapsedTime(start) > budget)
             {
                 stepper.Defer(steps - i - 1);
-                return;
+                break;
             }
         }
+        return Stopwatch.GetElapsedTime(start);
     }
 
     private bool KeepsGoing()
