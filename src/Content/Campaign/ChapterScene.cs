@@ -25,14 +25,29 @@ public sealed class ChapterScene : IContentModule
             assets.AddScene(chapter.SceneName, () => Build(chapter));
     }
 
-    private static void Build(Chapter chapter)
+    // In parts of some tens of milliseconds each, so that beneath the loading panel the bar goes on moving.
+    private static IEnumerable<ScenePart> Build(Chapter chapter)
     {
         var plan = FactoryPlan.Of(chapter);
         new SceneObject(nameof(QelObjPrefab)).Add(SharedTemplates());
-        var main = Factory(plan);
+        var (main, fields, production) = Factory(plan);
+        var lines = production.list_production;
+        yield return ScenePart.Built;
+        foreach (var site in plan.Lines)
+        {
+            lines.Add(LineBuilder.Build(production.Object, site, main.pos_battle_start));
+            yield return ScenePart.Built;
+        }
+        fields.clickEvent_ore = FieldBuilder.Build(fields, plan.Lines[0], lines[0]);
+        fields.clickEvent_wood = FieldBuilder.Build(fields, plan.Lines[1], lines[1]);
+        fields.clickEvent_gem = FieldBuilder.Build(fields, plan.Lines[2], lines[2]);
+        main.guideObjs = TutorialSights(main, lines[0], fields.clickEvent_ore.Object);
         CameraRig(main.Camera_Production_Pos.Position);
+        yield return ScenePart.Built;
+
         Arena.Build(main.Object, chapter);
         Battlefield.Build(new SceneObject("Battle"), chapter);
+        yield return ScenePart.Built;
 
         var land = new SceneObject("Land");
         land.Anchor("Walkable", WalkableGround.Centre.OnGround()).Add(new WalkArea { Size = WalkableGround.Size });
@@ -42,6 +57,8 @@ public sealed class ChapterScene : IContentModule
         if (plan.HasWheatfield)
             FieldBuilder.Wheatfield(land, Wheatfield.Centre.OnGround());
         BountyBoard.Build(land, Noticeboard.Centre.OnGround());
+        yield return ScenePart.Built;
+
         Scenery.Build(land, chapter, SiteOf(plan));
     }
 
@@ -66,7 +83,8 @@ public sealed class ChapterScene : IContentModule
         static Template[] Weapons(Trade trade) => [.. trade.WeaponTiers.Select(tier => Model(trade.WeaponModel(tier)))];
     }
 
-    private static MainManager Factory(FactoryPlan plan)
+    /// <summary>The factory's managers; its lines and fields are built after them.</summary>
+    private static (MainManager Main, GrowManager Fields, ProductionManager Production) Factory(FactoryPlan plan)
     {
         var root = new SceneObject(nameof(MainManager));
         var main = root.Add(new MainManager
@@ -85,15 +103,7 @@ public sealed class ChapterScene : IContentModule
         });
         root.Child(nameof(WarehouseManager)).Add<WarehouseManager>();
 
-        var production = root.Child(nameof(ProductionManager)).Add<ProductionManager>();
-        var lines = plan.Lines.Select(site => LineBuilder.Build(production.Object, site, main.pos_battle_start)).ToList();
-        production.list_production = lines;
-        fields.clickEvent_ore = FieldBuilder.Build(fields, plan.Lines[0], lines[0]);
-        fields.clickEvent_wood = FieldBuilder.Build(fields, plan.Lines[1], lines[1]);
-        fields.clickEvent_gem = FieldBuilder.Build(fields, plan.Lines[2], lines[2]);
-
-        main.guideObjs = TutorialSights(main, lines[0], fields.clickEvent_ore.Object);
-        return main;
+        return (main, fields, root.Child(nameof(ProductionManager)).Add<ProductionManager>());
     }
 
     /// <summary>The tutorial's steps name these by their index.</summary>

@@ -55,8 +55,12 @@ public sealed class GameWindow : IDisposable
         !OperatingSystem.IsLinux() || Path.Exists("/dev/dri") || Path.Exists("/dev/nvidiactl") || Path.Exists("/dev/dxg");
 
     /// <summary>Draws the current world, shows it, and takes in the events that came meanwhile.</summary>
-    public void Present()
+    /// <param name="readyingBudget">
+    /// What the frame may spend readying a scene beneath a cover before it is shown; the usual share, unless given.
+    /// </param>
+    public void Present(TimeSpan? readyingBudget = null)
     {
+        scene.ReadyingBudget = readyingBudget ?? SceneMeshes.CoveredBudget;
         Draw();
         Raylib.EndDrawing();
     }

@@ -4,7 +4,7 @@ namespace Anvilmarch.Engine;
 public sealed class AssetLibrary
 {
     private readonly OrderedDictionary<string, object> assets = [];
-    private readonly OrderedDictionary<string, Action> scenes = [];
+    private readonly OrderedDictionary<string, Func<IEnumerable<ScenePart>>> scenes = [];
 
     public IEnumerable<string> SceneNames => scenes.Keys;
 
@@ -22,12 +22,21 @@ public sealed class AssetLibrary
     }
 
     /// <summary>Every object that <paramref name="build"/> leaves without a parent becomes a root of the scene.</summary>
-    public void AddScene(string name, Action build) => scenes.Add(name, build);
+    public void AddScene(string name, Action build) => AddScene(name, () => InOnePart(build));
+
+    /// <summary>A scene built in parts: <paramref name="build"/> yields after each of them.</summary>
+    public void AddScene(string name, Func<IEnumerable<ScenePart>> build) => scenes.Add(name, build);
 
     public T? Find<T>(string path) where T : class => assets.GetValueOrDefault(path) as T;
 
-    public Action? FindScene(string name) => scenes.GetValueOrDefault(name);
+    public Func<IEnumerable<ScenePart>>? FindScene(string name) => scenes.GetValueOrDefault(name);
 
     public IEnumerable<(string Path, T Asset)> All<T>() where T : class =>
         assets.Where(entry => entry.Value is T).Select(entry => (entry.Key, (T)entry.Value));
+
+    private static IEnumerable<ScenePart> InOnePart(Action build)
+    {
+        build();
+        yield break;
+    }
 }

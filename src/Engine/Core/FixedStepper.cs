@@ -20,4 +20,7 @@ public sealed class FixedStepper(TimeSpan step, int maxCatchUp)
             owed = TimeSpan.FromTicks(owed.Ticks % step.Ticks);
         return due;
     }
+
+    /// <summary>Owes again steps that a frame was given but did not run, for the frames after to run.</summary>
+    public void Defer(int steps) => owed += steps * step;
 }

@@ -38,10 +38,21 @@ public sealed class World : IDisposable
     internal TweenRunner Tweens { get; } = new();
 
     /// <summary>
-    /// Raised when a scene's objects are destroyed and the next scene is not built yet: the least that the world holds
-    /// in a change of scene, and so the time for a platform to give back what the scene left.
+    /// Raised when a scene's objects are destroyed and the next scene, built, has not woken yet: the least that the
+    /// world holds in a change of scene, and so the time for a platform to give back what the scene left.
     /// </summary>
     public event Action? SceneLeft;
+
+    /// <summary>
+    /// How long the loads of one step may take, those due after them, and the parts left of a scene, waiting for the next
+    /// step in their order. Unlimited unless set, so that a run without a window completes each load on the same step
+    /// every time.
+    /// </summary>
+    public TimeSpan? LoadsBudget
+    {
+        get => Loads.Budget;
+        set => Loads.Budget = value;
+    }
 
     /// <summary>This world's one <typeparamref name="T"/>, made on first use and stepped if it is a system.</summary>
     public T Service<T>() where T : class, new()

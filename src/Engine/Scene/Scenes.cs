@@ -11,28 +11,53 @@ public static class Scenes
 
     public static int ObjectCount => World.Current.Graph.ObjectCount;
 
-    /// <summary>Loads a scene in a later frame, in turn with other loads. An unknown name is logged and never completes.</summary>
+    /// <summary>
+    /// Loads a scene in a later frame, in turn with other loads. A scene built in parts goes on in the frames after once
+    /// its parts have taken the loads' budget, if the world has one, while the scene before it runs on until the last
+    /// part stands. An unknown name is logged and never completes.
+    /// </summary>
     public static void LoadAsync(string name, Action? done = null) => World.Current.Loads.Enqueue(() =>
     {
-        Load(name);
-        done?.Invoke();
+        var load = new SceneLoad(name);
+        BuildNextPart(load, done);
     });
 
     /// <summary>
-    /// Destroys every root that is not kept across scenes, tells the world's <see cref="World.SceneLeft"/>, then builds
-    /// and wakes the named scene.
+    /// Builds the named scene whole, then destroys every root that is not kept across scenes, tells the world's
+    /// <see cref="World.SceneLeft"/>, and wakes the new ones.
     /// </summary>
     public static void Load(string name)
     {
-        var world = World.Current;
-        var build = world.Host.Assets.FindScene(name) ?? throw new InvalidOperationException($"There is no scene \"{name}\".");
+        var load = new SceneLoad(name);
+        while (load.BuildsPart())
+        {
+            // Part after part, in this step.
+        }
+        Open(load);
+    }
 
-        foreach (var root in world.Graph.Roots.Where(root => !root.IsKept).ToList())
+    private static void BuildNextPart(SceneLoad load, Action? done)
+    {
+        var loads = World.Current.Loads;
+        while (load.BuildsPart())
+        {
+            if (loads.IsSpent)
+            {
+                loads.Enqueue(() => BuildNextPart(load, done));
+                return;
+            }
+        }
+        Open(load);
+        done?.Invoke();
+    }
+
+    private static void Open(SceneLoad load)
+    {
+        foreach (var root in World.Current.Graph.Roots.Where(root => !root.IsKept && !load.Made(root)).ToList())
             root.DestroyNow();
-        world.LeaveScene();
-        loaded.Value = name;
-        foreach (var root in world.Graph.Build(build))
-            root.Rouse();
+        World.Current.LeaveScene();
+        loaded.Value = load.Name;
+        load.Rouse();
     }
 
     /// <summary>The first match on an active object, whether or not it has woken yet.</summary>

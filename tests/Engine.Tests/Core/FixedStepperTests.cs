@@ -26,4 +26,14 @@ public sealed class FixedStepperTests
         Assert.Equal(8, stepper.StepsFor(TimeSpan.Zero));
         Assert.Equal(0, stepper.StepsFor(TimeSpan.FromMilliseconds(5)));
     }
+
+    [Fact]
+    public void Steps_that_a_frame_did_not_run_are_owed_again_to_the_frames_after()
+    {
+        var stepper = new FixedStepper(Step, maxCatchUp: 8);
+        Assert.Equal(8, stepper.StepsFor(TimeSpan.FromMilliseconds(300), keepsBacklog: true));
+
+        stepper.Defer(7);
+        Assert.Equal(new[] { 8, 8, 1, 0 }, Enumerable.Range(0, 4).Select(_ => stepper.StepsFor(TimeSpan.Zero, keepsBacklog: true)));
+    }
 }

@@ -85,7 +85,7 @@ public sealed class LifecycleTests : WorldTest
         var owner = new SceneObject("owner").Add<Idle>();
         World.Host.Assets.Add("a", "first");
         World.Host.Assets.AddScene("next", () => _ = new SceneObject("new"));
-        // Told between the two scenes: the old one gone, the next not built.
+        // Told between the two scenes: the old one gone, the next built but not woken.
         World.SceneLeft += () => calls.Add($"left {string.Join(" ", Scenes.Roots.Select(root => root.Name))}");
 
         Assets.LoadAsync<string>("a", asset =>
@@ -98,10 +98,87 @@ public sealed class LifecycleTests : WorldTest
         Assert.Empty(calls);
 
         Step();
-        Assert.Equal("first, left kept, scene", TakeCalls());
+        Assert.Equal("first, left kept new, scene", TakeCalls());
         Assert.Equal(["kept", "new"], Scenes.Roots.Select(root => root.Name));
         Step();
         Assert.Equal("none", TakeCalls());
+    }
+
+    [Theory]
+    // Without a budget, as in a run without a window, the parts are built in one step.
+    [InlineData(false, "old update, first part, second part, ")]
+    // Past the budget the parts go on in the next step, while the old scene runs on.
+    [InlineData(true, "old update, first part, old late | old update, second part, ")]
+    public void A_scene_in_parts_goes_on_past_the_loads_budget_then_replaces_the_old_one_and_wakes_whole(bool budgeted, string building)
+    {
+        const string opening = "old disable, old destroy, first wake, first enable, inner wake, inner enable, third wake, third enable, loaded";
+        Spied("old");
+        Step();
+        calls.Clear();
+        World.LoadsBudget = budgeted ? TimeSpan.Zero : null;
+        World.Host.Assets.AddScene("parts", Parts);
+        Scenes.LoadAsync("parts", () => calls.Add("loaded"));
+
+        var steps = Enumerable.Range(0, building.Split(" | ").Length).Select(_ =>
+        {
+            Step();
+            return TakeCalls();
+        });
+        Assert.Equal(building + opening, string.Join(" | ", steps));
+        Assert.Equal(["first", "third"], Scenes.Roots.Select(root => root.Name));
+        Step();
+        Assert.StartsWith("first start, inner start, third start", TakeCalls());
+
+        IEnumerable<ScenePart> Parts()
+        {
+            var first = Spied("first");
+            calls.Add("first part");
+            yield return ScenePart.Built;
+            // A later part may build into an earlier one's objects, and put one of its own roots inside them.
+            var third = Spied("third");
+            Spied("inner").SetParent(first, keepWorld: false);
+            calls.Add("second part");
+            Assert.Equal(["old", "first", "third"], Scenes.Roots.Select(root => root.Name));
+        }
+    }
+
+    [Fact]
+    public void A_part_that_fails_takes_the_parts_before_it_along_and_leaves_the_old_scene_running()
+    {
+        Spied("old");
+        Step();
+        calls.Clear();
+        World.LoadsBudget = TimeSpan.Zero;
+        World.Host.Assets.AddScene("broken", Parts);
+        Scenes.LoadAsync("broken", () => calls.Add("loaded"));
+
+        Step(3);
+        Assert.Contains("a part fails", Assert.Single(Errors));
+        Errors.Clear();
+        Assert.Equal(["old"], Scenes.Roots.Select(root => root.Name));
+        Assert.Equal("old update, old late, old update, old late, old update, old late", TakeCalls());
+
+        IEnumerable<ScenePart> Parts()
+        {
+            Spied("first");
+            yield return ScenePart.Built;
+            throw new InvalidOperationException("a part fails");
+        }
+    }
+
+    [Fact]
+    public void With_a_budget_for_loads_a_step_completes_them_until_it_is_spent_and_the_rest_wait_their_turn()
+    {
+        World.Host.Assets.Add("a", "asset");
+        World.LoadsBudget = TimeSpan.Zero;
+        foreach (var name in new[] { "one", "two", "three" })
+            Assets.LoadAsync<string>("a", _ => calls.Add(name));
+
+        Step();
+        Assert.Equal("one", TakeCalls());
+        World.LoadsBudget = null;
+        Step();
+        Assert.Equal("two, three", TakeCalls());
     }
 
     [Fact]

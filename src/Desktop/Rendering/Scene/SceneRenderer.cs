@@ -34,6 +34,9 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
     /// <summary>Whether the last frame readied a scene not shown yet beneath a cover.</summary>
     public bool IsReadying { get; private set; }
 
+    /// <summary>What a frame beneath a cover may spend readying a view not shown yet, at least its usual share.</summary>
+    public TimeSpan ReadyingBudget { get; set; } = SceneMeshes.CoveredBudget;
+
     /// <param name="intoWindow">Whether the window shows the scene; with false only the render targets are drawn.</param>
     public void Draw(Viewport viewport, bool intoWindow)
     {
@@ -214,7 +217,7 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
     {
         var view = new CameraView(camera, pixelHeight);
         var clock = Stopwatch.StartNew();
-        var budget = SceneMeshes.CoveredBudget;
+        var budget = ReadyingBudget > SceneMeshes.CoveredBudget ? ReadyingBudget : SceneMeshes.CoveredBudget;
         var isReady = true;
         foreach (var visual in Visual.Shown)
         {
@@ -244,7 +247,7 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
         // The view is first drawn unseen in a frame with time to spare, not on top of the last of its readying, and only
         // then is it ready to show.
         var wasDrawn = camera.IsReadyToShow;
-        isReady &= clock.Elapsed < budget;
+        isReady &= clock.Elapsed < SceneMeshes.CoveredBudget;
         camera.Readied(isReady);
         if (!isReady)
             return false;
@@ -254,7 +257,7 @@ public sealed class SceneRenderer(ScreenPainter painter) : IDisposable
             foreach (var visual in Visual.Shown)
             {
                 if (visual is SceneryView scenery)
-                    isBuiltAround &= meshes.Prepare(scenery, view, clock, budget, andAround: true);
+                    isBuiltAround &= meshes.Prepare(scenery, view, clock, SceneMeshes.CoveredBudget, andAround: true);
             }
 
             // The land is built in arrays that are let go once they are on the card, and the heaps kept their room,

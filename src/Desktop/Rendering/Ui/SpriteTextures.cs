@@ -45,15 +45,22 @@ public sealed class SpriteTextures : IDisposable
 
     /// <summary>
     /// Readies the pages that the items show, decoding those not decoded yet side by side, and lets go a picture of the
-    /// whole screen that they no longer show: it is decoded again when next wanted.
+    /// whole screen that they no longer show: it is decoded again when next wanted. Of the pages of what lies
+    /// <paramref name="beneath"/> them, perhaps out of sight, one at most is readied in a frame, ahead of its showing.
     /// </summary>
-    public void Prepare(ReadOnlySpan<UiDrawItem> items)
+    public void Prepare(ReadOnlySpan<UiDrawItem> items, ReadOnlySpan<UiDrawItem> beneath = default)
     {
         wanted.Clear();
         shown.Clear();
         foreach (var item in items)
         {
             if (item.Sprite is { } sprite && shown.Add(sprite.Page) && !pages.ContainsKey(sprite.Page))
+                wanted.Add(sprite.Page);
+        }
+        var ahead = wanted.Count + 1;
+        foreach (var item in beneath)
+        {
+            if (item.Sprite is { } sprite && shown.Add(sprite.Page) && !pages.ContainsKey(sprite.Page) && wanted.Count < ahead)
                 wanted.Add(sprite.Page);
         }
         LetGoUnshownScreens();

@@ -29,7 +29,8 @@ public sealed class UiRenderer(ScreenPainter painter) : IDisposable
         list.Collect();
         cover = -1;
         var items = list.Items;
-        painter.Sprites.Prepare(items);
+        var top = TopmostOverAll(items);
+        painter.Sprites.Prepare(items[top..], beneath: items[..top]);
         for (var index = items.Length - 1; index >= 0 && cover < 0; index--)
         {
             if (HidesAll(items[index]))
@@ -118,13 +119,25 @@ public sealed class UiRenderer(ScreenPainter painter) : IDisposable
         new(item.Color, label.OutlineColor, label.OutlineWidth, label.ShadowDrop);
 
     /// <summary>A solid sprite, square to the screen and drawn plainly over all of it.</summary>
-    private bool HidesAll(in UiDrawItem item)
+    private bool HidesAll(in UiDrawItem item) => IsOverAll(item) && painter.Sprites.IsOpaque(item.Sprite!);
+
+    private static bool IsOverAll(in UiDrawItem item)
     {
-        if (item is not { Label: null, Texture: null, Shader: null, Sprite: { } sprite } || item.Color.A < 1)
+        if (item is not { Label: null, Texture: null, Shader: null, Sprite: not null } || item.Color.A < 1)
             return false;
         var bounds = item.Corners.Bounds;
-        return item.Corners == Quad.Of(bounds) && item.Clip.Intersect(bounds).Intersect(WholeScreen) == WholeScreen
-            && painter.Sprites.IsOpaque(sprite);
+        return item.Corners == Quad.Of(bounds) && item.Clip.Intersect(bounds).Intersect(WholeScreen) == WholeScreen;
+    }
+
+    /// <summary>The last item that lies over the whole screen, which may hide all before it, or 0.</summary>
+    private static int TopmostOverAll(ReadOnlySpan<UiDrawItem> items)
+    {
+        for (var index = items.Length - 1; index > 0; index--)
+        {
+            if (IsOverAll(items[index]))
+                return index;
+        }
+        return 0;
     }
 
     private void Draw(in UiDrawItem item, Viewport viewport)
