@@ -230,6 +230,91 @@ public sealed class DungeonScenarios
         Assert.Equal(Dungeon.TeamDic[ProductType.ore][1], warriors);
     }
 
+    /// <summary>
+    /// Unseen, the team would only idle: it sleeps, costs no step, and is read as it stands. Opened, it wakes behind the
+    /// clouds in its ranks, facing the monsters, and each life bar that the fight shows stands over a fighter.
+    /// </summary>
+    [Fact]
+    public void A_hidden_arena_sleeps_and_wakes_behind_the_clouds_with_its_team_in_its_ranks()
+    {
+        using var game = Playthrough.InChapter(2);
+        OpenEntry(game);
+        game.Tap("DungeonView/*/btn_close");
+        var team = Dungeon.FighterList.Concat(Dungeon.EnemyList).ToList();
+        var counts = SwordsBowsWands();
+        game.Wait(5);
+
+        Assert.NotEmpty(team);
+        Assert.DoesNotContain(Sleepers(), component => component.IsActiveAndEnabled);
+        Assert.Equal(counts, SwordsBowsWands());
+        Assert.Equal(team, Dungeon.FighterList.Concat(Dungeon.EnemyList));
+
+        OpenEntry(game);
+        game.Tap(Start);
+        game.Until(() => Scenes.Find<DungeonBattleView>() is { HasStarted: true });
+        var arena = DungeonManager.Ins;
+        List<SceneObject> places =
+        [
+            arena.WarriorManagerStartPos, arena.ArcherManagerStartPos, arena.MageManagerStartPos, .. arena.FighterWarriorStartPosList,
+            .. arena.FighterArcherStartPosList, .. arena.FighterMageStartPosList, .. arena.MonsterBornPosList, .. arena.BossBornPosList,
+        ];
+        Assert.All(team, fighter =>
+        {
+            Assert.True(fighter.IsActiveAndEnabled);
+            Assert.Equal("Idle", fighter.Object.GetInChildren<ClipPlayer>()!.CurrentClip);
+            var place = places.MinBy(point => Vector3.Distance(point.Position, fighter.Object.Position))!;
+            Assert.InRange(Vector3.Distance(place.Position, fighter.Object.Position), 0, 0.3f);
+            Assert.InRange(MathF.Abs(Quaternion.Dot(place.Rotation, fighter.Object.Rotation)), 0.999f, 1.001f);
+        });
+        Assert.Equal(counts, SwordsBowsWands());
+
+        game.Until(() => team.TrueForAll(fighter => fighter.IsFighting), seconds: 5);
+        game.Wait(0.5f);
+        var camera = DungeonManager.Ins.Camera.m_camera;
+        var feet = team.Where(fighter => fighter.IsFighting).Select(fighter => camera.WorldToScreen(fighter.Object.Position).XY()).ToList();
+        var bars = Scenes.FindAll<Fighter_LifeBar>().Where(bar => bar.bg.ActiveInHierarchy && bar.Object.IsWithin(ArenaWidgets)).ToList();
+        Assert.Equal(feet.Count, bars.Count);
+        Assert.All(bars, bar =>
+        {
+            var pin = TapPoints.Middle(bar.Object);
+            Assert.InRange(feet.Min(point => Vector2.Distance(point, pin)), 0, 2);
+        });
+    }
+
+    /// <summary>A fight fought out, with nobody felled by hand, after the arena has slept through one and a long wait.</summary>
+    [Fact]
+    public void A_fight_after_the_arena_has_slept_is_fought_out_as_ever()
+    {
+        using var game = Playthrough.InChapter(2);
+        var level = Dungeon.DunGeonLev;
+        WinOrLose(game, Dungeon.EnemyList);
+        game.Until(nameof(DungeonSuccessView));
+        game.Tap("DungeonSuccessView/*/img_9_green02");
+        game.Until(() => game.IsVisible(MainScreen), seconds: 5);
+        OpenEntry(game);
+        game.Tap("DungeonView/*/btn_close");
+        game.Wait(60);
+        Assert.DoesNotContain(Sleepers(), component => component.IsActiveAndEnabled);
+
+        EnterAndCharge(game);
+        var enemies = Dungeon.EnemyList.ToList();
+        var health = enemies.Sum(enemy => enemy.HP.ToDouble());
+        game.Wait(5);
+        Assert.True(enemies.Sum(enemy => enemy.IsAlive() ? enemy.HP.ToDouble() : 0) < health);
+        game.Until(() => game.IsOpen(nameof(DungeonSuccessView)) || game.IsOpen(nameof(DungeonLoseView)), seconds: 70);
+        Assert.Equal(game.IsOpen(nameof(DungeonSuccessView)) ? level + 2 : level + 1, Dungeon.DunGeonLev);
+    }
+
+    private static SceneObject ArenaWidgets => QelUIManager.Ins.RequirePanel<DungeonMainView>().panel_3dUI;
+
+    /// <summary>Every component of the arena's fighters and of the widgets over them.</summary>
+    private static IEnumerable<Component> Sleepers() =>
+        DungeonManager.Ins.Node.GetAllInChildren<Component>(includeInactive: true)
+            .Concat(ArenaWidgets.GetAllInChildren<Component>(includeInactive: true));
+
+    private static int[] SwordsBowsWands() =>
+        [.. new[] { WeaponType.sword, WeaponType.bow, WeaponType.wand }.Select(Dungeon.GetFighterNumsByWeaponType)];
+
     private static int DiamondsOf(int level) =>
         (int)RewardModel.GetRewardPropDic([WizardQuest.Require(level).Rewards])[ItemIds.Diamond].ToDouble();
 

@@ -17,10 +17,27 @@ public sealed partial class DungeonModel
 
     private static DungeonManager Arena => DungeonManager.Ins;
 
+    /// <summary>
+    /// Brings the team up to date. The arena is awake meanwhile, so that a fighter taken from its pool wakes and takes its
+    /// place as it would on show; a hidden arena goes back to sleep afterwards.
+    /// </summary>
     public void UpdateTeamInfo()
     {
         if (!DungeonManager.Exists)
             return;
+        SetArenaAwake(true);
+        try
+        {
+            MusterTeam();
+        }
+        finally
+        {
+            SetArenaAwake(_isArenaShown);
+        }
+    }
+
+    private void MusterTeam()
+    {
         TeamDic.Clear();
         foreach (var managersOfType in Models.Get<ManagerModel>().ManagerMainViewDic.Values)
             AddTeamEntry(managersOfType);

@@ -10,6 +10,7 @@ public sealed partial class DungeonModel : QelModel
     private float _waitFightMaxTime;
     private bool _isInFight;
     private bool _isInWaitFight;
+    private bool _isArenaShown;
 
     public List<FighterBase> FighterList { get; } = [];
 
@@ -49,6 +50,8 @@ public sealed partial class DungeonModel : QelModel
     public void OpenDungeonScene()
     {
         ShowArena(true, afterClouds: StartCountdown);
+        _isArenaShown = true;
+        SetArenaAwake(true);
         QelUIManager.Ins.PushQelTopPanel<NodeView>();
         UpdateTeamInfo();
     }
@@ -59,6 +62,8 @@ public sealed partial class DungeonModel : QelModel
         CloseTouchBlocker();
         ClearSceneObj();
         QelEventSystem.Ins.TriggerEvent(Q_DungeonFightComplete);
+        _isArenaShown = false;
+        SetArenaAwake(false);
     }
 
     /// <summary>The level that the arena holds: once a chapter's last level is won, that one again.</summary>
@@ -113,6 +118,19 @@ public sealed partial class DungeonModel : QelModel
         panels.GetPanel<DungeonMainView>()?.Object.Parent!.Layer = LayerFor(shown: show);
         if (DungeonManager.Exists)
             DungeonManager.Ins.SetCameraShow(show);
+    }
+
+    /// <summary>
+    /// Switches the arena's fighters and the widgets over them on or off. Off, the team stands as it was placed and
+    /// costs nothing: unseen, it would only idle, yet run its bodies, clips, crowd and life bars in every step.
+    /// Switching on starts each clip at its first state, which for every fighter is its idle one.
+    /// </summary>
+    private static void SetArenaAwake(bool awake)
+    {
+        if (DungeonManager.Live is { } arena)
+            arena.Node.SetActive(awake);
+        if (QelUIManager.Ins.GetPanel<DungeonMainView>() is { } screen)
+            screen.panel_3dUI.SetActive(awake);
     }
 
     private static int LayerFor(bool shown) => shown ? Layers.Ui : Layers.Default;

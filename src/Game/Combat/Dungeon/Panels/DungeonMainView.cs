@@ -14,9 +14,10 @@ public sealed class DungeonMainView : StillPanel
         AddChild<DungeonBattleView>(Vector2.Zero, panel => dungeonBattleView = (DungeonBattleView)panel);
     }
 
+    // The layer sleeps while the arena is hidden, and its fighters' widgets must go all the same.
     public void GotoNextScene()
     {
-        foreach (var widget in panel_3dUI.GetAllInChildren<FighterWidget>().ToList())
+        foreach (var widget in panel_3dUI.GetAllInChildren<FighterWidget>(includeInactive: true).ToList())
             widget.RemoveSelf();
         foreach (var marker in panel_3dUI.GetAllInChildren<OfferRewardState>().ToList())
             marker.Object.Destroy();
