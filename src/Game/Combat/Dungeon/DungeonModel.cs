@@ -116,8 +116,7 @@ public sealed partial class DungeonModel : QelModel
             main.effect_1.Object.Layer = LayerFor(shown: !show);
         }
         panels.GetPanel<DungeonMainView>()?.Object.Parent!.Layer = LayerFor(shown: show);
-        if (DungeonManager.Exists)
-            DungeonManager.Ins.SetCameraShow(show);
+        DungeonManager.Live?.SetCameraShow(show);
     }
 
     /// <summary>

@@ -133,9 +133,8 @@ public sealed class SceneCameraController : Component
 
     protected override void OnDestroy()
     {
-        if (!QelInputManager.Exists)
+        if (QelInputManager.Live is not { } input)
             return;
-        var input = QelInputManager.Ins;
         input.TouchBegan -= TouchBegin;
         input.TouchMove -= TouchMove;
         input.TwoFingerMove -= OnPinch;

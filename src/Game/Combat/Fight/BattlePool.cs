@@ -18,8 +18,8 @@ internal static class BattlePool
     /// <summary>Does nothing for an object that went down with its scene, or once the pools themselves are gone.</summary>
     public static void Return(string key, SceneObject? item)
     {
-        if (item.OrNull() is { } alive && QelEngineObjectPools.Exists)
-            QelEngineObjectPools.Ins.PushSceneObject(key, alive);
+        if (item.OrNull() is { } alive && QelEngineObjectPools.Live is { } pools)
+            pools.PushSceneObject(key, alive);
     }
 
     public static void ReturnAndForget(string key, ref SceneObject? item)

@@ -8,5 +8,8 @@ public abstract class QScene3DSingleton<T> : Qel3DBaseObject
 
     public static bool Exists => SceneSlot<T>.Find().IsAlive();
 
+    /// <summary>The one of the loaded scene, or null, as <see cref="QSceneSingleton{T}.Live"/>.</summary>
+    public static T? Live => SceneSlot<T>.Find() is { } found && found.IsAlive() ? found : null;
+
     public static void Release() => SceneSlot<T>.Release();
 }

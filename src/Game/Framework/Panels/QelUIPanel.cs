@@ -112,8 +112,8 @@ public abstract partial class QelUIPanel : QelOwningComponent, IHoldBindableValu
         var closed = qel_m_onUICloseAction;
         qel_m_onUICloseAction = null;
         closed?.Invoke(m_uiEndData);
-        if (PanelType == QelConst.QelPanelType.Popup && QelInputManager.Exists)
-            QelInputManager.Ins.TouchBegan -= OnTouchBegin;
+        if (PanelType == QelConst.QelPanelType.Popup && QelInputManager.Live is { } input)
+            input.TouchBegan -= OnTouchBegin;
     }
 
     protected void SetCloseData(IQelUIEndData? _data) => m_uiEndData = _data;

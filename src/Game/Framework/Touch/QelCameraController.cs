@@ -51,7 +51,7 @@ public sealed class QelCameraController : QSceneSingleton<QelCameraController>
 
     public SceneObject? followObj { get; private set; }
 
-    private static bool IsTouchOnInterface => QelInputManager.Exists && QelInputManager.Ins.IsPointerOverSceneObject;
+    private static bool IsTouchOnInterface => QelInputManager.Live?.IsPointerOverSceneObject == true;
 
     private static bool TakesInput => Qel3DTouchManager.Ins.TouchCameraType == TouchCameraType.Main;
 
@@ -126,10 +126,9 @@ public sealed class QelCameraController : QSceneSingleton<QelCameraController>
 
     protected override void OnStart()
     {
-        if (!QelInputManager.Exists)
+        if (QelInputManager.Live is not { } input)
             return;
 
-        var input = QelInputManager.Ins;
         input.TouchBegan += point => curTouchPos = point;
         input.TouchMove += Pan;
         input.TwoFingerMove += spread => SetCameraSize(spread * ZoomPerPinchUnit);

@@ -53,8 +53,8 @@ public sealed class QelInputManager : QSceneSingleton<QelInputManager>
             TouchMove?.Invoke(Input.Pointer);
 
         // The wheel presses nothing, so only where the pointer is now tells whether it turns for the world.
-        if (Input.Wheel != 0 && QelCameraController.Exists && !UiHits.Any(Input.Pointer))
-            QelCameraController.Ins.SetCameraSize(Input.Wheel * ZoomPerWheelUnit);
+        if (Input.Wheel != 0 && QelCameraController.Live is { } camera && !UiHits.Any(Input.Pointer))
+            camera.SetCameraSize(Input.Wheel * ZoomPerWheelUnit);
     }
 
     private void ReadFingers(IReadOnlyList<Touch> touches)

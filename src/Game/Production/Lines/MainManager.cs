@@ -54,8 +54,7 @@ public sealed class MainManager : QScene3DSingleton<MainManager>
 
     protected override void OnStartDestroy()
     {
-        if (QelGameTimer.Exists)
-            QelGameTimer.Ins.UnRegisterCallback(QUpdate);
+        QelGameTimer.Live?.UnRegisterCallback(QUpdate);
 
         base.OnStartDestroy();
     }

@@ -97,8 +97,7 @@ public sealed class Worker_Soldier : QelWorker
 
     protected override void OnStartDestroy()
     {
-        if (MainManager.Exists)
-            MainManager.Ins.soldiers.Remove(this);
+        MainManager.Live?.soldiers.Remove(this);
     }
 
     private void TakeWeapon()

@@ -11,7 +11,7 @@ public sealed class ClosingAd(string dailyKey)
 
     public void OnPanelClosed()
     {
-        if (isDue.Value && QelSDK.Exists && !QelSDK.Ins.IsFirstOpen(dailyKey))
+        if (isDue.Value && QelSDK.Live is { } sdk && !sdk.IsFirstOpen(dailyKey))
             SDK_Ads.Ins.ShowADInterstitial();
     }
 }

@@ -98,8 +98,8 @@ public sealed class Cmp_VideoBtn : Component
     {
         aniSeq?.Kill();
         aniSeq = null;
-        if (SDK_Ads.Exists && SDK_Ads.Ins.OnAdLoadedEvent?.Target == this)
-            SDK_Ads.Ins.OnAdLoadedEvent = null;
+        if (SDK_Ads.Live is { } ads && ads.OnAdLoadedEvent?.Target == this)
+            ads.OnAdLoadedEvent = null;
     }
 
     private void SetWaiting(bool waiting)

@@ -159,9 +159,9 @@ public class FightSkillBase
 
     protected virtual void PlayHurtEff()
     {
-        if (string.IsNullOrEmpty(_skillInfo.HitEffect) || !FightArea.Exists)
+        if (string.IsNullOrEmpty(_skillInfo.HitEffect) || FightArea.Live is not { } area)
             return;
-        _skillHurtEffect = _skillHurtEffect.OrNull() ?? BattlePool.TakeOnto(_skillInfo.HitEffect, FightArea.Ins.TrsEffect);
+        _skillHurtEffect = _skillHurtEffect.OrNull() ?? BattlePool.TakeOnto(_skillInfo.HitEffect, area.TrsEffect);
         _skillHurtEffect.Position = _target.Object.Position;
         _skillHurtEffect.Replay();
     }
