@@ -14,8 +14,9 @@ public sealed class Fighter_Damage : FloatingNumber
     /// <summary>The fraction of a turn that each number moves on from the one before, which keeps any few in a row apart.</summary>
     private const double GoldenStep = 0.6180339887;
 
-    private static double _place;
-    private static int _row;
+    // Where the last number started, in each run of the game: numbers of two runs never share a sequence.
+    private static readonly RunLocal<double> Place = new();
+    private static readonly RunLocal<int> Row = new();
 
     /// <summary>Holds the number where it starts, to the side of and above its fighter's head.</summary>
     public SceneObject Lane = null!;
@@ -41,8 +42,8 @@ public sealed class Fighter_Damage : FloatingNumber
     /// </summary>
     private void TakeNextPlace()
     {
-        _place = (_place + GoldenStep) % 1;
-        _row = (_row + 1) % Rows;
-        Lane.LocalPosition = new Vector3((float)(_place * 2 - 1) * Spread, _row * RowHeight, 0);
+        var place = Place.Value = (Place.Value + GoldenStep) % 1;
+        var row = Row.Value = (Row.Value + 1) % Rows;
+        Lane.LocalPosition = new Vector3((float)(place * 2 - 1) * Spread, row * RowHeight, 0);
     }
 }
