@@ -6,10 +6,10 @@ public abstract class QScene3DSingleton<T> : Qel3DBaseObject
 {
     public static T Ins => SceneSlot<T>.Require();
 
-    public static bool Exists => SceneSlot<T>.Find().IsAlive();
+    public static bool Exists => SceneSlot<T>.FindAlive() is not null;
 
     /// <summary>The one of the loaded scene, or null, as <see cref="QSceneSingleton{T}.Live"/>.</summary>
-    public static T? Live => SceneSlot<T>.Find() is { } found && found.IsAlive() ? found : null;
+    public static T? Live => SceneSlot<T>.FindAlive();
 
     public static void Release() => SceneSlot<T>.Release();
 }

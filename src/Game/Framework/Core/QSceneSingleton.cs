@@ -6,12 +6,12 @@ public abstract class QSceneSingleton<T> : Component
 {
     public static T Ins => SceneSlot<T>.Require();
 
-    public static bool Exists => SceneSlot<T>.Find().IsAlive();
+    public static bool Exists => SceneSlot<T>.FindAlive() is not null;
 
     /// <summary>
     /// The one of the loaded scene, or null: one look-up, where <see cref="Exists"/> and then <see cref="Ins"/> take two.
     /// </summary>
-    public static T? Live => SceneSlot<T>.Find() is { } found && found.IsAlive() ? found : null;
+    public static T? Live => SceneSlot<T>.FindAlive();
 
     public static void Release() => SceneSlot<T>.Release();
 

@@ -15,5 +15,8 @@ internal static class SceneSlot<T>
         return cached.IsAlive() ? cached : Cached.Value = Scenes.Find<T>() ?? cached;
     }
 
+    /// <summary>The one of the loaded scene, or null once it is destroyed.</summary>
+    public static T? FindAlive() => Find() is { } found && found.IsAlive() ? found : null;
+
     public static void Release() => Cached.Value = null;
 }
