@@ -92,12 +92,16 @@ public sealed class NavAgent : Component
             Displace(new Vector3(push.X, 0, push.Y));
     }
 
-    /// <summary>Shifts the object, unless that would push it off the walkable ground.</summary>
+    /// <summary>
+    /// Shifts the object, unless that would push it off the walkable ground. One already off it, say at a doorway, may be
+    /// pushed along or back towards the ground, never further out.
+    /// </summary>
     internal void Displace(Vector3 offset)
     {
         var position = Object.Position;
-        if (navigation.IsWalkable(position + offset) || !navigation.IsWalkable(position))
-            Object.Position = position + offset;
+        var shifted = position + offset;
+        if (navigation.IsWalkable(shifted) || (!navigation.IsWalkable(position) && DistanceOff(shifted) <= DistanceOff(position)))
+            Object.Position = shifted;
     }
 
     protected override void OnEnable()
@@ -121,6 +125,8 @@ public sealed class NavAgent : Component
         HasPath = true;
         PathPending = false;
     }
+
+    private float DistanceOff(Vector3 point) => Vector2.Distance(point.XZ(), navigation.Map.Nearest(point.XZ()));
 
     private float DistanceLeft(Vector2 from)
     {

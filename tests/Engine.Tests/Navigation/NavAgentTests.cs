@@ -150,6 +150,20 @@ public sealed class NavAgentTests : WorldTest
         Assert.Equal(0, body.Object.Position.Y);
     }
 
+    [Theory]
+    [InlineData(12, 3.0f, 3.0f)]
+    [InlineData(-12, -1.0f, 1.0f)]
+    public void A_walker_off_the_ground_is_knocked_back_towards_it_but_never_further_out(float push, float fromX, float toX)
+    {
+        Area(Vector3.Zero, 2, 2);
+        var body = Agent(new(3, 0, 0)).Object.Add(new PhysicsBody { Drag = 5, FreezeHeight = true });
+
+        body.AddVelocity(new(push, 0, 0));
+        Play(2);
+
+        Assert.InRange(body.Object.Position.X, fromX, toX);
+    }
+
     private static NavAgent Agent(Vector3 at, float stopWithin = 0.05f) =>
         new SceneObject("Walker") { Position = at }.Add(new NavAgent { StoppingDistance = stopWithin });
 
