@@ -59,6 +59,24 @@ public sealed class FacilityModelTests : FactoryGame
     }
 
     [Fact]
+    public void A_faster_rooms_worth_follows_every_upgrade_on_its_line_and_the_total_stands_over_a_restart()
+    {
+        var time = nameof(IM_AttributeType.Time);
+        SetLevel(WarDrum, 40);
+        var worth = Ore.obj_barracks!.CurAttrbute.GetPropertyByKey(time).ToDouble();
+
+        SetLevel(Anvil, 30);
+        Game.Step();
+        var raised = Ore.obj_barracks.CurAttrbute.GetPropertyByKey(time).ToDouble();
+        var total = Models.Get<AttributeModel>().TotalPower;
+        Game.Restart();
+
+        Assert.True(raised > worth, $"{raised} after the anvil, {worth} before");
+        Assert.Equal(raised, Ore.obj_barracks!.CurAttrbute.GetPropertyByKey(time).ToDouble(), tolerance: 1e-6);
+        Assert.Equal($"{total}", $"{Models.Get<AttributeModel>().TotalPower}");
+    }
+
+    [Fact]
     public void Only_the_open_lines_send_soldiers_to_the_dungeon()
     {
         var dungeon = Models.Get<DungeonModel>();

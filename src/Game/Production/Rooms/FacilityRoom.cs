@@ -44,12 +44,17 @@ public abstract class FacilityRoom : TappableRoom
 
     public void UpdateRoomLevel(int roomId, int facilityId, int level)
     {
-        if (roomId != RoomId)
-            return;
-
-        ApplyLevel(facilityId, level);
-        UpdateAttrbute();
-        PlayUpLevelEffect();
+        if (roomId == RoomId)
+        {
+            ApplyLevel(facilityId, level);
+            UpdateAttrbute();
+            PlayUpLevelEffect();
+        }
+        else if (Line.Rooms.Any(room => room.RoomId == roomId))
+        {
+            // What this room's speed is worth is measured against the whole line's attack and health.
+            UpdateAttrbute();
+        }
     }
 
     public void UpdateAttrbute()
