@@ -38,7 +38,8 @@ public sealed class OfflineAwardView : StillPanel
             ListCells.Add<OfflineAwardItem>(list, row => row.UpdateUI(itemId, count));
 
         ShowPaidTime(OfflineEarnings.PaidMinutes(award.offlineTime), OfflineEarnings.CapMinutes);
-        var absence = QelTimeTools.TimeFormat_timeStr(award.offlineTime, 4);
+        // The time away reads as one word, so that no line ends inside it.
+        var absence = QelTimeTools.TimeFormat_timeStr(award.offlineTime, 4).Trim().Replace(' ', '\u00A0');
         Bind<UiText>("txt_describe").Text = Localised.Text("OFFLINE_MANAGERTIPS", absence);
         Bind<UiText>("btn_9_yellow/txt_number").Text = DiamondCost.ToString();
 
