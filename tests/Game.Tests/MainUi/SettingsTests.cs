@@ -97,6 +97,23 @@ public sealed class SettingsTests
         Assert.Equal(debug, game.IsOpen(nameof(GMView)));
     }
 
+    [Theory]
+    [InlineData(1, 9)]
+    [InlineData(12, 12)]
+    [InlineData(999, 9)]
+    public void The_debug_panel_jumps_only_to_a_fight_level_of_this_chapter(int typed, int expected)
+    {
+        using var game = Playthrough.InChapter(2, new PlayOptions { Debug = true });
+        Models.Get<FightLevelModel>().FightLevelData.FightLevel = 9;
+        game.Tap("img_9_black01_8");
+
+        game.Tap("input_fight");
+        game.Type($"{typed}");
+        game.Tap("btn_fight");
+
+        Assert.Equal(expected, Models.Get<FightLevelModel>().FightLevelData.FightLevel);
+    }
+
     [Fact]
     public void The_debug_panel_adds_what_is_typed_and_lists_every_item()
     {

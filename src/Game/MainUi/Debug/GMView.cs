@@ -93,11 +93,13 @@ public sealed class GMView : StillPanel
 
     private static void JumpToFightLevel(int level)
     {
-        // The battle saves the record with its next wave, and a level without a row would break every later start.
-        if (SceneLevel.Get(level) is null)
+        // The battle saves the record with its next wave, and a level without waves in this chapter would leave the
+        // field empty at every later start.
+        var fight = Models.Get<FightLevelModel>();
+        if (SceneLevel.Get(level) is null || fight.GetMapMonsterConfig(level, 1) is null)
             return;
 
-        var record = Models.Get<FightLevelModel>().FightLevelData;
+        var record = fight.FightLevelData;
         record.FightLevel = level;
         record.FightSubLevel = 1;
     }
